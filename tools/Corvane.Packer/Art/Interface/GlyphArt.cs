@@ -1,0 +1,65 @@
+using Corvane.Engine.Graphics;
+
+namespace Corvane.Packer.Art.Interface;
+
+/// <summary>The plain white icons, which read on a button of any colour.</summary>
+public sealed class GlyphArt : IArtFamily
+{
+    public const int Size = 100;
+
+    const string Speaker = "M14 39 H28 L47 22 V78 L28 61 H14Z";
+
+    /// <summary>SVG path data: a filled part and a part drawn as a line of the given width.</summary>
+    static readonly (string Name, string Filled, string Lines, float Width)[] Glyphs =
+    [
+        ("menu", "", "M20 27 H80 M20 50 H80 M20 73 H80", 12),
+        ("close", "", "M26 26 L74 74 M74 26 L26 74", 18),
+        ("back", "M14 50 L46 20 V38 H84 V62 H46 V80Z", "", 0),
+        ("arrow", "M86 50 L54 20 V38 H16 V62 H54 V80Z", "", 0),
+        ("up", "M50 14 L80 46 H62 V84 H38 V46 H20Z", "", 0),
+        ("down", "", "M24 38 L50 64 L76 38", 16),
+        ("plus", "", "M50 20 V80 M20 50 H80", 19),
+        ("play", "M30 20 L80 50 L30 80Z", "", 0),
+        ("speed", "M16 26 L48 50 L16 74Z M54 26 L86 50 L54 74Z", "", 0),
+        ("info", "M42 21 a8 8 0 1 0 16 0 a8 8 0 1 0 -16 0Z", "M40 46 H51 V80 M37 81 H65", 13),
+        ("check", "", "M20 53 L41 74 L81 28", 17),
+        ("sound_on", Speaker, "M62 38 Q70 50 62 62 M75 26 Q92 50 75 74", 7),
+        ("sound_off", Speaker, "M65 38 L87 62 M87 38 L65 62", 8),
+        ("restore", "M86 18 V46 H58Z", "M73 33 A29 29 0 1 0 76 65", 13),
+        ("sign_in", "M64 50 L42 29 V43 H14 V57 H42 V71Z", "M58 18 H82 V82 H58", 9),
+        ("sign_out", "M88 50 L66 29 V43 H38 V57 H66 V71Z", "M44 18 H18 V82 H44", 9),
+        ("link", "M84 16 V42 L58 16Z", "M38 22 H19 V81 H78 V62 M46 54 L72 28", 9),
+        ("route_0", "", "M29 36 a21 21 0 0 1 42 0 V64 a21 21 0 0 1 -42 0Z", 9),
+        ("route_1", "", "M50 50 C18 34 32 14 50 14 S82 34 50 50 S32 86 50 86 S82 66 50 50Z", 9),
+    ];
+
+    public IEnumerable<Drawing> Draw(ContentFolder content) =>
+    [
+        .. Glyphs.Select(glyph => new Drawing($"icons/{glyph.Name}", Size, Size, s => Glyph(s, glyph.Filled, glyph.Lines, glyph.Width))),
+        new("icons/route_2", Size, Size, s => HalfLoop(s, top: 14)),
+        new("icons/route_3", Size, Size, s => HalfLoop(s, top: 48)),
+    ];
+
+    static void Glyph(Sketch s, string filled, string lines, float width)
+    {
+        const float rounding = 5;
+        const float outline = 8;
+        var body = Shape.Path(filled.Length > 0 ? filled : "M0 0");
+        var line = Shape.Path(lines.Length > 0 ? lines : "M0 0");
+        foreach (float drop in new[] { 2.5f, 0 })
+        {
+            s.Stroke(body.Moved(0, drop), Palette.Ink, rounding + outline);
+            s.Stroke(line.Moved(0, drop), Palette.Ink, width + outline);
+        }
+        s.Fill(body, Colour.White);
+        s.Stroke(body, Colour.White, rounding);
+        s.Stroke(line, Colour.White, width);
+    }
+
+    /// <summary>One small loop, shown on a ghost of the whole line.</summary>
+    static void HalfLoop(Sketch s, float top)
+    {
+        s.Stroke(Shape.Rect(29, 14, 42, 72, 19), Palette.Ink.WithAlpha(0.35f), 8);
+        s.Rod(Shape.Rect(29, top, 42, 38, 17), Colour.White, 9, 4);
+    }
+}
