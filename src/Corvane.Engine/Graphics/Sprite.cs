@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>A picture. It is decoded on a worker when first needed, and let go again when it has not been drawn for a while.</summary>
+/// <param name="size">Its native size in canvas units, however many pixels it has.</param>
+/// <param name="readEncoded">Yields the PNG, JPEG or WebP file; runs on a worker.</param>
+public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, Insets border = default)
+{
+    volatile SKImage? image;
+    bool requested;
+
+    public string Name => name;
+
+    public Vector2 Size => size;
+
+    /// <summary>The edges that keep their size in a sliced image.</summary>
+    public Insets Border => border;
+
+    public bool IsReady => image != null;
+
+    internal SKImage? Image => image;
+
+    /// <summary>The real time at which it was last wanted.</summary>
+    internal double LastUse { get; set; }
+
+    /// <summary>Begins decoding, so that the picture is there in the first frame that shows it.</summary>
+    public void Preload()
+    {
+        if (!requested)
+            World.Current.Get<SpriteCache>().Request(this);
+    }
+
+    public override string ToString() => name;
+
+    internal void MarkRequested() => requested = true;
+
+    internal void Decode()
+    {
+        using var data = SKData.CreateCopy(readEncoded());
+        using var encoded = SKImage.FromEncodedData(data);
+        image = encoded?.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException($"The picture \"{name}\" is damaged");
+    }
+
+    internal void Release()
+    {
+        image?.Dispose();
+        (image, requested) = (null, false);
+    }
+}

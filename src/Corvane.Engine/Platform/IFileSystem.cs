@@ -1,0 +1,22 @@
+namespace Corvane.Engine.Platform;
+
+/// <summary>The file operations that a world uses, one by one, so that a test can fail any of them. Any thread may call them.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    Stream OpenRead(string path);
+
+    /// <summary>Creates or overwrites the file and returns once it is on the disk. Prefer <see cref="FileSystemExtensions.Replace"/>.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>Renames in one step, over whatever is there.</summary>
+    void Move(string from, string to);
+
+    void Delete(string path);
+
+    void CreateFolder(string path);
+
+    /// <summary>The full paths of the files directly in the folder; none when it is missing.</summary>
+    IReadOnlyList<string> List(string folder);
+}
