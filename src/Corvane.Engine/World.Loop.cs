@@ -81,6 +81,7 @@ public sealed partial class World
         Behaviours.Notify(static behaviour => behaviour.Quit());
         Scenes.DestroyAll();
         ShuttingDown.InvokeGuarded(Log);
+        preferences?.SaveAndWait();
         Web.CancelAll();
     }
 }

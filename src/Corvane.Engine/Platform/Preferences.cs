@@ -1,0 +1,95 @@
+namespace Corvane.Engine.Platform;
+
+/// <summary>
+/// Small device-local values by key, for the main thread. A value of another kind than the one asked for reads as the default.
+/// Changes reach the disk by themselves within a second, on pause and at quit.
+/// </summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    const double AutoSaveSeconds = 1;
+
+    readonly World world;
+    readonly PreferencesFile file;
+    readonly Dictionary<string, PreferenceValue> values;
+    bool changed;
+    double unsavedSeconds;
+
+    internal Preferences(World world)
+    {
+        this.world = world;
+        file = new PreferencesFile(world.Files, Path.Combine(world.Machine.DataFolder, FileName), world.Log);
+        values = file.Read();
+        world.FrameEnded.AddListener(SaveWhenDue);
+        world.Paused.AddListener(Save);
+    }
+
+    bool IsUnsaved => changed || file.LastWriteFailed;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        NumberOf(key) is >= int.MinValue and <= int.MaxValue and double number && double.IsInteger(number) ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => (float?)NumberOf(key) ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>Whether the key holds the integer 1.</summary>
+    public bool GetFlag(string key) => GetInt(key) == 1;
+
+    public void SetInt(string key, int value) => Set(key, new PreferenceValue(value, null));
+
+    public void SetFloat(string key, float value) => Set(key, new PreferenceValue(float.IsFinite(value) ? value : 0, null));
+
+    public void SetString(string key, string value) => Set(key, new PreferenceValue(null, value));
+
+    public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Starts writing what has changed, on a worker.</summary>
+    public void Save()
+    {
+        if (Stage())
+            world.Workers.Run(file.WriteStaged);
+    }
+
+    internal void SaveAndWait()
+    {
+        // A write that is under way may yet fail, so let it end before asking whether anything is left to save.
+        file.WriteStaged();
+        if (Stage())
+            file.WriteStaged();
+    }
+
+    double? NumberOf(string key) => values.GetValueOrDefault(key).Number;
+
+    void Set(string key, PreferenceValue value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    bool Stage()
+    {
+        if (!IsUnsaved)
+            return false;
+        (changed, unsavedSeconds) = (false, 0);
+        file.Stage([.. values]);
+        return true;
+    }
+
+    void SaveWhenDue()
+    {
+        if (IsUnsaved && (unsavedSeconds += world.Time.RealDelta) >= AutoSaveSeconds)
+            Save();
+    }
+}

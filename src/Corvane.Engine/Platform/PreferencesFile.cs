@@ -1,0 +1,102 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Corvane.Engine.Platform;
+
+/// <summary>The preferences on disk: one flat JSON object. However workers are ordered, the newest values are written last.</summary>
+sealed class PreferencesFile(IFileSystem files, string path, Log log)
+{
+    readonly Lock writing = new();
+    KeyValuePair<string, PreferenceValue>[]? staged;
+    volatile bool lastWriteFailed;
+
+    /// <summary>The file could not be read and is still in its place; it must not be written over.</summary>
+    bool unreadFileRemains;
+
+    public bool LastWriteFailed => lastWriteFailed;
+
+    public Dictionary<string, PreferenceValue> Read()
+    {
+        try
+        {
+            return files.Exists(path) ? Parse(files.ReadText(path)) : [];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
+        {
+            log.Write($"Cannot read {path}: {exception.Message}");
+            unreadFileRemains = true;
+            Attempt(KeepUnreadFileAside);
+            return [];
+        }
+    }
+
+    public void Stage(KeyValuePair<string, PreferenceValue>[] values) => Volatile.Write(ref staged, values);
+
+    public void WriteStaged()
+    {
+        lock (writing)
+        {
+            if (Interlocked.Exchange(ref staged, null) is not { } values)
+                return;
+            lastWriteFailed = !Attempt(() =>
+            {
+                KeepUnreadFileAside();
+                files.Replace(path, Format(values));
+            });
+        }
+    }
+
+    static Dictionary<string, PreferenceValue> Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        Dictionary<string, PreferenceValue> values = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = new PreferenceValue(null, entry.Value.GetString());
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double number) && double.IsFinite(number))
+                values[entry.Name] = new PreferenceValue(number, null);
+        }
+        return values;
+    }
+
+    static ReadOnlySpan<byte> Format(KeyValuePair<string, PreferenceValue>[] values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (value.Number is { } number)
+                json.WriteNumber(key, number);
+            else
+                json.WriteString(key, value.Text);
+        }
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    void KeepUnreadFileAside()
+    {
+        if (unreadFileRemains && files.Exists(path))
+            log.Write($"Kept it as {files.KeepAside(path)}");
+        unreadFileRemains = false;
+    }
+
+    bool Attempt(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // Retries come every second; one line for each run of failures is enough.
+            if (!lastWriteFailed)
+                log.Write($"Cannot write {path}: {exception.Message}");
+            return false;
+        }
+    }
+}
