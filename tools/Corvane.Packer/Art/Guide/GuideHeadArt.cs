@@ -58,7 +58,8 @@ public sealed class GuideHeadArt : IArtFamily
             s.Brass(Shape.Path("M10 -60 L54 -64 Q50 -52 40 -51 Q36 -41 10 -40Z"), 3);
         });
         s.Brass(Shape.Circle(0, -50, 20));
-        s.Fill(Shape.Star(0, -49, 13, 6), Palette.Red);
+        s.Fill(Shape.Circle(0, -50, 13), Trim.Navy);
+        s.Stroke(Shape.Path("M-13 -50 H13 M-7 -61 L7 -39 M7 -61 L-7 -39"), Trim.Sunshine, 3);
     }
 
     static void Moustache(Sketch s)
