@@ -1,3 +1,4 @@
+using Corvane.Engine.Audio;
 using Corvane.Engine.Localisation;
 using Corvane.Engine.Platform;
 
@@ -6,9 +7,12 @@ namespace Corvane.Engine;
 public sealed partial class World
 {
     Preferences? preferences;
+    SoundMixer? mixer;
 
     /// <summary>Read from the data folder on first use.</summary>
     public Preferences Preferences => preferences ??= new Preferences(this);
+
+    public SoundMixer Mixer => mixer ??= new SoundMixer(this);
 
     public LocalisationTable Localisation { get; } = new();
 
