@@ -42,8 +42,10 @@ public sealed partial class World
         Behaviours.StartNewcomers();
         while (Time.TakeFixedStep())
             Behaviours.Call(static behaviour => behaviour.FixedStep());
+        Input.Deliver();
         Behaviours.Call(static behaviour => behaviour.Frame());
         Routines.ResumeDue();
+        Tweens.Step(Time.Delta);
         Behaviours.Call(static behaviour => behaviour.EndOfFrame());
         Routines.ResumeAtEndOfFrame();
         FrameEnded.InvokeGuarded(Log);
@@ -55,6 +57,8 @@ public sealed partial class World
             return;
         using var scope = Enter();
         IsPaused = paused;
+        if (paused)
+            Input.Interrupt();
         Behaviours.Notify(behaviour => behaviour.Pause(paused));
         if (paused)
             Paused.InvokeGuarded(Log);
@@ -66,6 +70,8 @@ public sealed partial class World
             return;
         using var scope = Enter();
         HasFocus = focused;
+        if (!focused)
+            Input.Interrupt();
         Behaviours.Notify(behaviour => behaviour.Focus(focused));
     }
 
@@ -78,6 +84,7 @@ public sealed partial class World
             return;
         using var scope = Enter();
         HasQuit = true;
+        Input.Interrupt();
         Behaviours.Notify(static behaviour => behaviour.Quit());
         Scenes.DestroyAll();
         ShuttingDown.InvokeGuarded(Log);

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
 using Corvane.Engine.Platform;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Timing;
+using Corvane.Engine.Tweening;
 
 namespace Corvane.Engine;
 
@@ -23,7 +26,10 @@ public sealed partial class World
         Web = new WebClient(machine.Http);
         Behaviours = new BehaviourRunner(Log);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(Log);
         Scenes = new SceneManager(this);
+        Stage = new Stage(this);
+        Input = new InputState(this);
     }
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world has been entered");
@@ -40,6 +46,10 @@ public sealed partial class World
 
     public SceneManager Scenes { get; }
 
+    public Stage Stage { get; }
+
+    public InputState Input { get; }
+
     public Random Random => Machine.Random;
 
     public IFileSystem Files => Machine.Files;
@@ -49,6 +59,8 @@ public sealed partial class World
     internal BehaviourRunner Behaviours { get; }
 
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
 
     /// <summary>Makes this the current world until the scope is disposed.</summary>
     public Scope Enter() => new(this);

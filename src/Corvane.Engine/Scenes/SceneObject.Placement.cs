@@ -20,6 +20,12 @@ public sealed partial class SceneObject
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
+    /// <summary>Of <see cref="AnchoredPosition"/>.</summary>
+    public float X { get => AnchoredPosition.X; set => AnchoredPosition = AnchoredPosition with { X = value }; }
+
+    /// <summary>Of <see cref="AnchoredPosition"/>.</summary>
+    public float Y { get => AnchoredPosition.Y; set => AnchoredPosition = AnchoredPosition with { Y = value }; }
+
     /// <summary>Its size beyond the span between its anchors, which is its whole size when they coincide.</summary>
     public Vector2 Size { get; set => Change(ref field, value); }
 

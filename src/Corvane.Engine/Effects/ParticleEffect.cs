@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Scenes;
+
+namespace Corvane.Engine.Effects;
+
+/// <summary>Emits, moves and draws particles. Hiding its object stops and clears it.</summary>
+public sealed class ParticleEffect : Behaviour, IDrawable
+{
+    const int MaxParticles = 600;
+    const float SimulationStep = 1 / 30f;
+
+    readonly List<Particle> particles = [];
+    Random? dice;
+    float emitting;
+    float owed;
+
+    public required ParticleSettings Settings { get; set; }
+
+    public bool PlaysWhenEnabled { get; init; }
+
+    /// <summary>Between <see cref="Play"/> and <see cref="Stop"/>, or the end of its duration.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Not playing, and its last particle is gone.</summary>
+    public bool IsStopped => !IsPlaying && particles.Count == 0;
+
+    public int ParticleCount => particles.Count;
+
+    /// <summary>Its own, so that decoration never changes the luck of the game.</summary>
+    Random Dice => dice ??= new Random(World.Random.Next());
+
+    /// <summary>Fires the burst and begins to emit. While it is playing, this does nothing.</summary>
+    public void Play()
+    {
+        if (IsPlaying || !Object.IsActiveInScene)
+            return;
+        (IsPlaying, emitting, owed) = (true, 0, 0);
+        Emit(Dice.Next(Settings.Burst.Min, Math.Max(Settings.Burst.Min, Settings.Burst.Max) + 1));
+    }
+
+    /// <summary>Ends the emission; the particles that are out live on.</summary>
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Starts afresh, as if it had been played that long ago.</summary>
+    public void Simulate(float seconds)
+    {
+        OnDisable();
+        Play();
+        bool playing = IsPlaying;
+        for (; seconds > 0; seconds -= SimulationStep)
+            Advance(Math.Min(seconds, SimulationStep));
+        // Still playing until its next frame, so that a Play that follows does not fire a second burst.
+        IsPlaying = playing;
+    }
+
+    public void Draw(Painter painter)
+    {
+        var space = Settings.LeftBehind ? Matrix3x2.Identity : Object.WorldMatrix;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float life = particle.Age / particle.Lifetime;
+            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+            place.Translation = particle.Position + new Vector2(Settings.Sway * particle.Unit * MathF.Sin(particle.Age * 2 + particle.Phase), 0);
+            painter.SetSpace(place * space);
+            var size = particle.Sprite.Size * (particle.Width * Settings.Growth.Evaluate(life) / particle.Sprite.Size.X);
+            var colour = particle.Colour.WithAlpha(particle.Colour.A * Settings.Opacity.Evaluate(life));
+            painter.DrawSprite(particle.Sprite, Rect.Around(Vector2.Zero, size), colour);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysWhenEnabled)
+            Play();
+    }
+
+    protected override void OnEndOfFrame() => Advance(Time.Delta);
+
+    protected override void OnDisable()
+    {
+        Stop();
+        particles.Clear();
+    }
+
+    void Advance(float seconds)
+    {
+        if (IsStopped)
+            return;
+        float slowing = MathF.Exp(-Settings.Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * slowing + Settings.Gravity * particle.Unit * seconds;
+            particle.Position += (particle.Velocity + Settings.Drift * particle.Unit) * seconds;
+            particle.Rotation += particle.Spin * seconds;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+
+        emitting += seconds;
+        IsPlaying &= Settings.Rate > 0 && emitting <= Settings.Duration;
+        if (!IsPlaying)
+            return;
+        owed += Settings.Rate * seconds;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    void Emit(int count)
+    {
+        var space = Settings.LeftBehind ? Object.WorldMatrix : Matrix3x2.Identity;
+        float unit = new Vector2(space.M11, space.M12).Length();
+        for (; count > 0 && particles.Count < MaxParticles; count--)
+        {
+            var (sin, cos) = float.SinCosPi((Settings.Direction + (Dice.NextSingle() - 0.5f) * Settings.Arc) / 180);
+            particles.Add(new Particle
+            {
+                Sprite = Settings.Sprites[Dice.Next(Settings.Sprites.Count)],
+                Colour = Settings.Colours[Dice.Next(Settings.Colours.Count)],
+                Position = Vector2.Transform(Settings.Area * new Vector2(Dice.NextSingle() - 0.5f, Dice.NextSingle() - 0.5f), space),
+                Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * Settings.Speed.Draw(Dice), space),
+                Unit = unit,
+                Width = Settings.Size.Draw(Dice) * unit,
+                Rotation = Settings.Rotation.Draw(Dice),
+                Spin = Settings.Spin.Draw(Dice),
+                Phase = Dice.NextSingle() * MathF.Tau,
+                Lifetime = Settings.Lifetime.Draw(Dice),
+            });
+        }
+    }
+
+    struct Particle
+    {
+        public Sprite Sprite;
+        public Colour Colour;
+        public Vector2 Position;
+        public Vector2 Velocity;
+
+        /// <summary>The length of one of the emitter's units in the space where the particle moves.</summary>
+        public float Unit;
+        public float Width;
+        public float Rotation;
+        public float Spin;
+        public float Phase;
+        public float Age;
+        public float Lifetime;
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    const int MaxTints = 256;
+
+    internal static readonly SKSamplingOptions Shrinkable = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint picturePaint = new();
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    /// <summary>Asks for the sprite's pixels, and tells whether they are there yet.</summary>
+    public bool Prepare(Sprite sprite)
+    {
+        sprite.LastUse = world.Time.RealElapsed;
+        if (waitForPictures && !sprite.IsReady)
+            sprites.DecodeNow(sprite);
+        sprite.Preload();
+        return sprite.IsReady;
+    }
+
+    public void DrawSprite(Sprite sprite, Rect place, Colour colour)
+    {
+        if (CanSee(place, colour) && Prepare(sprite))
+            Canvas.DrawImage(sprite.Image, ToSkia(place), Shrinkable, PicturePaint(colour));
+    }
+
+    /// <summary>Stretches the middle of the sprite. Its borders keep their size, or shrink together where they do not fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect place, Colour colour)
+    {
+        if (!CanSee(place, colour) || !Prepare(sprite))
+            return;
+        var (image, border, to) = (sprite.Image!, sprite.Border, ToSkia(place));
+        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        float fit = Math.Min(1, Math.Min(Room(to.Width, border.Left + border.Right), Room(to.Height, border.Top + border.Bottom)));
+        ReadOnlySpan<float> fromX = [0, border.Left * pixels.X, image.Width - border.Right * pixels.X, image.Width];
+        ReadOnlySpan<float> fromY = [0, border.Top * pixels.Y, image.Height - border.Bottom * pixels.Y, image.Height];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + border.Left * fit, to.Right - border.Right * fit, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + border.Top * fit, to.Bottom - border.Bottom * fit, to.Bottom];
+        var paint = PicturePaint(colour);
+        for (int cell = 0; cell < 9; cell++)
+        {
+            var (y, x) = Math.DivRem(cell, 3);
+            var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            Canvas.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Shrinkable, paint);
+        }
+
+        static float Room(float length, float borders) => borders > 0 ? length / borders : 1;
+    }
+
+    /// <summary>Draws pixels that were made for about the size at which they are shown.</summary>
+    internal void DrawImage(SKImage image, Rect place, float alpha) =>
+        Canvas.DrawImage(image, ToSkia(place), Smooth, PicturePaint(Colour.White.WithAlpha(alpha)));
+
+    SKPaint PicturePaint(Colour colour)
+    {
+        var faded = Faded(colour);
+        picturePaint.Color = SKColors.White.WithAlpha(faded.Alpha);
+        picturePaint.ColorFilter = Tint(faded.WithAlpha(byte.MaxValue));
+        return picturePaint;
+    }
+
+    SKColorFilter? Tint(SKColor colour)
+    {
+        if (colour == SKColors.White)
+            return null;
+        if (tints.TryGetValue((uint)colour, out var tint))
+            return tint;
+        if (tints.Count == MaxTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        return tints[(uint)colour] = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+    }
+}

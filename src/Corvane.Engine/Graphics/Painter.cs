@@ -1,0 +1,97 @@
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>What drawables draw with. Coordinates are those of the current space, y up.</summary>
+public sealed partial class Painter
+{
+    /// <summary>Skia's y runs down, so every space is mirrored once to keep pictures and text upright.</summary>
+    static readonly Matrix3x2 Upright = Matrix3x2.CreateScale(1, -1);
+
+    readonly World world;
+    readonly SpriteCache sprites;
+    Matrix3x2 view;
+    Matrix3x2 objectSpace;
+    Matrix3x2 toScreen;
+    Mask? mask;
+    int frameDepth;
+    float opacity;
+    bool waitForPictures;
+
+    internal Painter(World world)
+    {
+        this.world = world;
+        sprites = world.Get<SpriteCache>();
+    }
+
+    /// <summary>How many pixels one unit of the current space covers.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Draws from now on in the space that the matrix maps to the world.</summary>
+    public void SetSpace(Matrix3x2 toWorld)
+    {
+        toScreen = Upright * toWorld * view;
+        Canvas.SetMatrix(new SKMatrix44(
+            toScreen.M11, toScreen.M12, 0, 0, toScreen.M21, toScreen.M22, 0, 0, 0, 0, 1, 0, toScreen.M31, toScreen.M32, 0, 1));
+    }
+
+    /// <summary>Whether anything of that colour in that place could be seen.</summary>
+    public bool CanSee(Rect place, Colour colour) => colour.A * opacity > 0.002f && !Canvas.QuickReject(ToSkia(place));
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    internal void BeginFrame(SKCanvas canvas, bool wait)
+    {
+        (Canvas, waitForPictures, view, mask) = (canvas, wait, world.Stage.View, null);
+        frameDepth = canvas.Save();
+        sprites.IsDrawn |= !wait;
+    }
+
+    internal void MoveTo(in DrawList.Entry entry)
+    {
+        if (entry.Mask != mask)
+        {
+            Canvas.RestoreToCount(frameDepth);
+            Canvas.Save();
+            for (var next = mask = entry.Mask; next != null; next = next.Outer)
+                ClipTo(next);
+        }
+        (objectSpace, opacity) = (entry.Object.WorldMatrix, entry.Opacity);
+    }
+
+    internal void Draw(IDrawable drawable)
+    {
+        try
+        {
+            SetSpace(objectSpace);
+            drawable.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            world.Log.Error(exception);
+        }
+    }
+
+    internal void EndFrame()
+    {
+        Canvas.RestoreToCount(frameDepth);
+        sprites.ReleaseIdle(world.Time.RealElapsed);
+    }
+
+    void ClipTo(Mask next)
+    {
+        SetSpace(next.Object.WorldMatrix);
+        if (next.CornerRadius <= 0)
+        {
+            Canvas.ClipRect(ToSkia(next.Object.Rect));
+            return;
+        }
+        roundRect.SetRect(ToSkia(next.Object.Rect), next.CornerRadius, next.CornerRadius);
+        Canvas.ClipRoundRect(roundRect, antialias: true);
+    }
+
+    SKColor Faded(Colour colour) => colour.WithAlpha(colour.A * opacity).ToSkia();
+}

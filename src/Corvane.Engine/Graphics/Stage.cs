@@ -1,0 +1,93 @@
+using Corvane.Engine.Events;
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>The screen, and the orthographic camera that looks at the world's origin through it.</summary>
+public sealed class Stage
+{
+    public const float CanvasUnitsPerWorldUnit = 128;
+
+    /// <summary>The sorting layer that is in front of all of <see cref="SortingLayers"/>.</summary>
+    public const string TopLayer = "Top";
+
+    readonly World world;
+    readonly DrawList drawList;
+    Painter? painter;
+
+    internal Stage(World world) => (this.world, drawList) = (world, new DrawList(world));
+
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize { get; private set; } = new(540, 960);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize
+    {
+        get;
+        set
+        {
+            field = value;
+            ViewChanged.Invoke();
+        }
+    } = 7.5f;
+
+    public Colour Background { get; set; } = Colour.Black;
+
+    /// <summary>The names of the sorting layers, back to front. Objects in no layer are behind them all.</summary>
+    public IReadOnlyList<string> SortingLayers { get; set; } = [];
+
+    /// <summary>Raised when the screen has a new size, after the canvases have followed it.</summary>
+    public Signal Resized { get; } = new();
+
+    public float PixelsPerWorldUnit => ScreenSize.Y / (2 * OrthographicSize);
+
+    internal Signal ViewChanged { get; } = new();
+
+    /// <summary>From world units to pixels, whose origin is the top left corner.</summary>
+    internal Matrix3x2 View => new(PixelsPerWorldUnit, 0, 0, -PixelsPerWorldUnit, ScreenSize.X / 2, ScreenSize.Y / 2);
+
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, View);
+
+    public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - ScreenSize / 2) / new Vector2(PixelsPerWorldUnit, -PixelsPerWorldUnit);
+
+    public void Resize(int width, int height)
+    {
+        var size = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+        if (size == ScreenSize)
+            return;
+        using var scope = world.Enter();
+        ScreenSize = size;
+        ViewChanged.Invoke();
+        Resized.InvokeGuarded(world.Log);
+    }
+
+    /// <summary>Draws the world on a canvas of <see cref="ScreenSize"/>.</summary>
+    /// <param name="waitForPictures">Decodes what is missing on the spot, where a live frame would go on without it.</param>
+    public void Draw(SKCanvas canvas, bool waitForPictures = false)
+    {
+        using var scope = world.Enter();
+        painter ??= new Painter(world);
+        canvas.Clear(Background.ToSkia());
+        painter.BeginFrame(canvas, waitForPictures);
+        foreach (var entry in drawList.Collect(forPointer: false))
+        {
+            painter.MoveTo(entry);
+            for (int i = 0; i < entry.Object.Components.Count; i++)
+            {
+                if (entry.Object.Components[i] is IDrawable drawable and Scenes.Component { Enabled: true })
+                    painter.Draw(drawable);
+            }
+        }
+        painter.EndFrame();
+    }
+
+    /// <summary>The current frame as a PNG file, drawn without a window.</summary>
+    public byte[] DrawToPng()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)ScreenSize.X, (int)ScreenSize.Y));
+        Draw(surface.Canvas, waitForPictures: true);
+        using var snapshot = surface.Snapshot();
+        using var png = snapshot.Encode();
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,85 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui.Text;
+using SkiaSharp;
+
+namespace Corvane.Engine.Ui;
+
+/// <summary>Text in its object's rectangle. It is laid out and rasterised again only when something about it changes.</summary>
+public sealed class Label : Graphic
+{
+    (string Text, TextStyle Style, Vector2 Box) laidOut;
+    TextLayout? layout;
+    (TextLayout Layout, Colour Colour, int Visible, float Density) rasterised;
+    SKImage? image;
+
+    public string Text { get; set; } = "";
+
+    public TextStyle Style { get; set; } = new();
+
+    /// <summary>When false, tags are shown as they are written. Turn it off for any text that comes from outside.</summary>
+    public bool IsRich { get; init; } = true;
+
+    /// <summary>How many characters show; the hidden ones keep their room.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Without tags; an icon counts as one.</summary>
+    public int CharacterCount => Layout.Characters.Count;
+
+    /// <summary>The room that the text takes up.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    /// <summary>False when the text spills over its rectangle even at its smallest.</summary>
+    public bool Fits => Layout.Fits;
+
+    TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Text, Style, Object.Rect.Size);
+            if (layout == null || wanted != laidOut)
+                (layout, laidOut) = (new TextLayout(RichText.Parse(Text, IsRich), Style, wanted.Size), wanted);
+            return layout;
+        }
+    }
+
+    public override void Draw(Painter painter)
+    {
+        var rect = Object.Rect;
+        if (Text.Length == 0 || (rect.Width > 0 && rect.Height > 0 && !painter.CanSee(rect, Colour)))
+            return;
+        var wanted = (Layout, Colour: Colour.WithAlpha(1), Visible: Math.Clamp(VisibleCharacters, 0, CharacterCount), Density: Density(painter));
+        if (wanted != rasterised && PrepareIcons(painter) is { } icons)
+        {
+            image?.Dispose();
+            image = TextRaster.Render(wanted.Layout, Style, wanted.Colour, wanted.Visible, wanted.Density, icons);
+            rasterised = wanted;
+        }
+        if (image == null)
+            return;
+        var ink = rasterised.Layout.Ink;
+        painter.DrawImage(image, new Rect(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height)), Alpha);
+    }
+
+    internal override void Destroyed() => image?.Dispose();
+
+    /// <summary>Pixels for each unit: oversampled on a small screen, and in coarse steps, so that a scaling label is not redrawn.</summary>
+    float Density(Painter painter)
+    {
+        float onScreen = Object.World.Stage.PixelsPerWorldUnit / Stage.CanvasUnitsPerWorldUnit;
+        float density = Math.Max(Math.Min(2 * onScreen, 1.25f), onScreen);
+        return painter.PixelsPerUnit > density * 1.55f ? density * 2 : density;
+    }
+
+    /// <summary>The world's icons, once those in this text are decoded.</summary>
+    IReadOnlyList<Sprite>? PrepareIcons(Painter painter)
+    {
+        var icons = Object.World.Get<InlineIcons>().Sprites;
+        bool ready = true;
+        foreach (var character in Layout.Characters)
+        {
+            if (character.Icon >= 0 && character.Icon < icons.Count)
+                ready &= painter.Prepare(icons[character.Icon]);
+        }
+        return ready ? icons : null;
+    }
+}
