@@ -1,9 +1,11 @@
+using Corvane.Engine.Bundles;
+
 namespace Corvane.Engine.Scenes;
 
 /// <summary>Loads scenes by name, one at a time, beside the objects that outlive them.</summary>
 public sealed class SceneManager
 {
-    readonly Dictionary<string, Template> scenes = [];
+    readonly Dictionary<string, (Template Template, bool IsBundled)> scenes = [];
     readonly World world;
     Template? requested;
 
@@ -24,11 +26,19 @@ public sealed class SceneManager
     /// <summary>The loaded scene's top object, which bears its name.</summary>
     public SceneObject Current { get; private set; }
 
-    public void Register(string name, Action<SceneObject> build) => scenes[name] = new Template(name, build);
+    /// <param name="isBundled">The scene can be loaded only while a bundle that holds it is open.</param>
+    public void Register(string name, Action<SceneObject> build, bool isBundled = false) =>
+        scenes[name] = (new Template(name, build), isBundled);
 
     /// <summary>Replaces the current scene as the next frame begins.</summary>
-    public void Load(string name) =>
-        requested = scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\"", nameof(name));
+    public void Load(string name)
+    {
+        if (!scenes.TryGetValue(name, out var scene))
+            throw new ArgumentException($"There is no scene \"{name}\"", nameof(name));
+        if (scene.IsBundled && world.Find<BundleLibrary>()?.FindScene(name) == null)
+            throw new InvalidOperationException($"No open bundle holds the scene \"{name}\"");
+        requested = scene.Template;
+    }
 
     /// <summary>The first component of the type anywhere in the world, hidden or not. This searches: keep what it finds.</summary>
     public T? Find<T>() where T : class => Root.GetAll<T>().FirstOrDefault();

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using Corvane.Engine;
+using Corvane.Engine.Bundles;
+using Corvane.Engine.Graphics;
+
+namespace Corvane.Game.Content;
+
+/// <summary>The game's pictures, tables, texts and sounds by name. All but the built-in pictures wait for start-up to load them.</summary>
+public static partial class GameContent
+{
+    public static bool IsLoaded => Shelf.Scenes != null;
+
+    /// <summary>The English texts by key.</summary>
+    public static IReadOnlyDictionary<string, string> Texts => Parse<Dictionary<string, string>>("texts/en");
+
+    static ContentShelf Shelf => World.Current.Get<ContentShelf>();
+
+    public static bool HasSprite(string name) => Shelf.Sprites.ContainsKey(name);
+
+    /// <param name="name">"atlas/name".</param>
+    public static Sprite Sprite(string name) => Shelf.Sprites.GetValueOrDefault(name) ?? throw Missing("picture", name);
+
+    /// <summary>A picture that is there before any bundle. None when its file is damaged: the loader scene must still be able to say so.</summary>
+    public static Sprite? BuiltInSprite(string name) => Shelf.HasBuiltInSprites ? Sprite(name) : null;
+
+    /// <summary>"trains" is <c>content/data/trains.json</c>. Everyone in a world who asks for it as one type gets the same object.</summary>
+    public static T Table<T>(string name) where T : notnull => Parse<T>($"data/{name}");
+
+    /// <summary>A generated asset such as "sounds/click", read anew at every call.</summary>
+    public static byte[] Bytes(string name) => Shelf.Scenes?.Load<TextAsset>(name)?.Bytes ?? throw Missing("asset", name);
+
+    static T Parse<T>(string path) where T : notnull
+    {
+        if (Shelf.Tables.TryGetValue((path, typeof(T)), out object? known))
+            return (T)known;
+        try
+        {
+            var table = JsonSerializer.Deserialize<T>(Bytes(path), TableJson.Options) ?? throw new JsonException("It is null");
+            Shelf.Tables[(path, typeof(T))] = table;
+            return table;
+        }
+        catch (JsonException mismatch)
+        {
+            throw new InvalidDataException($"\"{path}\" is not a {typeof(T).Name} at {mismatch.Path}: {mismatch.Message}", mismatch);
+        }
+    }
+
+    static KeyNotFoundException Missing(string what, string name) =>
+        new(IsLoaded ? $"There is no {what} \"{name}\"" : $"There is no {what} \"{name}\" yet: the content has not been loaded");
+}
