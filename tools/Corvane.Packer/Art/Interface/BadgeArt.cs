@@ -19,7 +19,7 @@ public sealed class BadgeArt : IArtFamily
         new("ui/avatar", 112, 112, Avatar),
         new("ui/cloud", 240, 130, Cloud),
         new("ui/snow_cap", 240, 48, SnowCap) { Border = new(30, 0) },
-        new("ui/window_icon", 256, 256, WindowIcon),
+        new("app/icon", 256, 256, WindowIcon),
     ];
 
     static void Lamp(Sketch s, Colour colour, float shine)
