@@ -23,14 +23,16 @@ sealed partial class Landscape
     /// <summary>The gaps that the slots, the buttons and the buildings leave.</summary>
     void DressCanvas()
     {
-        Stand(theme.Sights.Left, -250, 628, 0.98f);
-        Stand(theme.Sights.Right, 250, 628, 0.98f);
-        Row(theme.Woods, 0.95f, -486, -415, 488, -470, -484, 330, 488, 560, -492, -715, 492, -712, -490, 596, -365, 880, 372, 890, -500, 935, 505, 950);
-        Row(theme.Small, 0.95f, -478, -345, 482, -408, -484, 392, 486, -70, 484, 626, -150, 822, 330, 955, -410, -742, -130, 935, -420, 965, 430, 835);
-        Row(theme.Wildlife, 0.95f, -486, 470, 150, 838, -478, -290, 492, 452, 132, 935, -330, 950);
-        Row(theme.Homes, 0.9f, -248, 890, 255, 890);
-        Row(theme.Afloat, 0.9f, 2, 850, -22, 920);
-        Row([theme.Shore], 0.9f, -68, 800, 66, 880, -84, 880, -118, 668, 122, 668);
+        Stand(theme.Sights.Left, -250, 634, 1);
+        Stand(theme.Sights.Right, 250, 634, 1);
+        Row(theme.Woods, 0.95f, -492, -425, 492, -478, -490, 335, 496, 535, -492, -700, 496, -712, -500, 600);
+        Row(theme.Woods, 1, -372, 880, 378, 884, -500, 925, 505, 945, -440, 975);
+        Row(theme.Small, 0.85f, -464, -345, 470, -402, -462, 408, 490, -66, 468, 628, -140, 850, 330, 960, -416, -742, -128, 945, 440, 850);
+        Row(theme.Wildlife, 0.9f, -490, 482, 142, 850, -325, 958, 150, 940);
+        Row(theme.Homes, 0.95f, -248, 894, 262, 894);
+        Row(theme.Afloat, 0.9f, 0, 865, -10, 935, -10, 600, 56, 585);
+        Row([theme.Shore], 0.9f, -68, 820, 62, 890, -78, 900, -112, 640, 116, 622);
+        Row(theme.Crops, 0.7f, -318, -640, 328, 505, -296, -668, -332, 520, -176, 664, 176, 666, -448, 250, -456, 628, 452, 440);
     }
 
     void Villages()
@@ -38,24 +40,24 @@ sealed partial class Landscape
         Stand(theme.Sights.Left, -1500, -150, 1.7f);
         Stand(theme.Sights.Right, 1400, -40, 1.6f);
         Row(theme.Homes, 1.3f, -740, -150, -960, -175, -900, 110, -1120, 160, -1090, -420, -1330, 225, -1440, -520, -860, -400);
-        Row(theme.Homes, 1.3f, 900, -370, 1130, -350, 780, -60, 1030, -60, 1420, -420, 720, 330, -860, 800, 1330, 860, -250, -1180, 330, -1200, -330, 1230);
-        foreach (var (at, across) in lanes.SelectMany(lane => lane.Steps(230)))
+        Row(theme.Homes, 1.3f, 900, -370, 1130, -350, 780, -60, 1030, -60, 1420, -420, 720, 330, -860, 800, 1330, 860);
+        Row(theme.Homes, 1.15f, -250, -1160, 330, -1180, -330, 1230, 30, -1170);
+        foreach (var (at, across) in lanes.SelectMany(lane => lane.Steps(170)))
         {
-            if (MathF.Abs(across.Y) > 0.8f)
-                TryStand(theme.Wayside, at + new Vector2(0, 74), 36, 1);
+            if (MathF.Abs(across.Y) > 0.85f)
+                TryStand(theme.Wayside, at + new Vector2(0, 84), 34, 1);
         }
     }
 
     void Farms()
     {
-        int row = 0;
         foreach (var (index, field) in Fields.Index())
         {
-            foreach (float y in Furrows(field))
+            foreach (var (row, y) in Furrows(field).Index())
             {
-                var crop = theme.Crops[(index + row++ / 3) % theme.Crops.Length];
+                var crop = theme.Crops[(index + row / 2) % theme.Crops.Length];
                 for (float x = field.Left + 34; x < field.Right - 20; x += 39)
-                    Stand(crop, x, y + 4, random.Between(0.9f, 1.05f));
+                    Stand(crop, x, y + 6, random.Between(1.05f, 1.2f));
             }
             for (float x = field.Left + 46; x < field.Right; x += 96)
                 Stand(theme.Wayside, x, field.Bottom + 42, 1);
@@ -76,16 +78,17 @@ sealed partial class Landscape
     /// <summary>Woods where the land rises, and glades with animals between them.</summary>
     void Wilds()
     {
-        foreach (var at in random.Scatter(Extent, 76))
+        foreach (var at in random.Scatter(Extent, 64))
         {
-            float height = MathF.Sin(at.X / 210 + 1) * MathF.Cos(at.Y / 190) + MathF.Max(MathF.Abs(at.X) / Extent.Right, MathF.Abs(at.Y) / Extent.Bottom);
+            float remoteness = MathF.Max(MathF.Abs(at.X) / Extent.Right, MathF.Abs(at.Y) / Extent.Bottom);
+            float height = MathF.Sin(at.X / 210 + 1) * MathF.Cos(at.Y / 190) + remoteness;
             float roll = random.NextSingle();
-            if (height > 0.95f || roll < 0.07f)
-                TryStand(random.Pick(theme.Woods), at, 30, random.Between(1, 1.35f));
+            if (height > 0.95f || roll < 0.04f)
+                TryStand(random.Pick(theme.Woods), at, 33, random.Between(1, 1.35f));
             else if (roll < 0.25f)
-                TryStand(random.Pick(theme.Small), at, 40, random.Between(0.95f, 1.15f));
+                TryStand(random.Pick(theme.Small), at, 46, random.Between(0.95f, 1.15f));
             else if (roll < 0.35f)
-                TryStand(random.Pick(theme.Wildlife), at, 44, 1.15f);
+                TryStand(random.Pick(theme.Wildlife), at, 52, 1.15f);
         }
     }
 
@@ -99,7 +102,7 @@ sealed partial class Landscape
     void Stand(Prop prop, float x, float y, float scale, bool mirrored = false)
     {
         standing.Add((prop, new Vector2(x, y), scale, mirrored));
-        taken.Add((new Vector2(x, y), scale * scale * 50));
+        taken.Add((new Vector2(x, y - 25 * scale), scale * scale * 52));
     }
 
     void TryStand(Prop prop, Vector2 at, float radius, float scale)

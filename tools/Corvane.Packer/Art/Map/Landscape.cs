@@ -23,7 +23,7 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
     static readonly SKRect Extent = SKRect.Create(-Width / 2f, -Height / 2f, Width, Height);
 
     /// <summary>Where the game is played; only <see cref="DressCanvas"/> puts anything tall here.</summary>
-    static readonly SKRect Stage = new(-590, -1000, 590, 1040);
+    static readonly SKRect Stage = new(-596, -980, 596, 1070);
 
     static readonly SKRect[] Fields =
     [
@@ -33,12 +33,15 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
 
     readonly Random random = new(11);
     readonly Shape river = Shape.Path(
-        "M0 600 V790 C0 900 -50 1000 50 1090 C200 1220 600 1220 760 1020 C870 880 830 700 1040 560 C1300 400 1500 380 1600 240 S1760 90 1860 90");
-    readonly Shape pools = Ellipse(0, 606, 104, 56) + Ellipse(1170, 470, 270, 150) + Ellipse(1060, 370, 170, 120);
+        "M0 640 V790 C0 900 -50 1000 50 1090 C200 1220 600 1220 760 1020 C870 880 830 700 1040 560 C1300 400 1500 380 1600 240 S1760 90 1860 90");
+    readonly Shape pools = Shape.Path(
+        "M-78 600 C-100 560 -40 545 -6 556 C30 535 100 550 84 592 C74 625 30 620 26 660 H-26 C-28 620 -64 630 -78 600Z" +
+        "M900 440 C860 300 980 220 1100 260 C1180 290 1230 340 1330 345 C1470 360 1480 520 1370 580 C1220 660 940 640 900 440Z");
     readonly Shape[] lanes =
     [
-        Shape.Path("M-500 -10 C-700 0 -760 -110 -980 -110 S-1300 60 -1500 40 S-1740 -60 -1850 -50"),
-        Shape.Path("M-1130 -84 C-1130 -260 -1280 -400 -1280 -620 S-1180 -1060 -900 -1120 S-200 -1090 100 -1140 S560 -1100 630 -820 S700 -340 980 -280 S1500 -380 1850 -300"),
+        Shape.Path("M-480 -40 C-700 -20 -760 -110 -980 -110 S-1300 60 -1500 40 S-1740 -60 -1850 -50"),
+        Shape.Path("M-1130 -84 C-1130 -260 -1280 -400 -1280 -620 S-1180 -1060 -900 -1120 " +
+            "S-200 -1090 100 -1140 S560 -1100 630 -820 S700 -340 980 -280 S1500 -380 1850 -300"),
     ];
 
     public void Paint(Sketch s)
@@ -69,7 +72,8 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
         foreach (var at in random.Scatter(Extent, 210))
         {
             float radius = random.Between(40, 95);
-            var patch = Ellipse(at.X, at.Y, radius, radius * 0.4f) + Ellipse(at.X + radius * random.Between(-0.8f, 0.8f), at.Y + radius * 0.35f, radius * 0.7f, radius * 0.3f);
+            var lobe = Ellipse(radius * random.Between(-0.8f, 0.8f), radius * 0.35f, radius * 0.7f, radius * 0.3f);
+            var patch = (Ellipse(0, 0, radius, radius * 0.4f) + lobe).Moved(at.X, at.Y);
             s.Fill(patch, (random.Next(2) == 0 ? theme.Hollow : theme.Rise).WithAlpha(0.24f));
         }
     }
@@ -112,7 +116,7 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
         foreach (var (colour, margin) in depths)
         {
             s.Stroke(river, colour, RiverWidth + margin);
-            s.Flat(pools, colour, 0);
+            s.Fill(pools, colour);
             s.Stroke(pools, colour, Shelf + margin);
         }
         var ripples = river.Steps(52).Select(step => step.At + step.Across * random.Between(-20, 20))

@@ -32,17 +32,22 @@ public sealed class MapArt : IArtFamily
         }
     }
 
-    /// <summary>A siding seen from the side.</summary>
+    /// <summary>A short siding; the parked train stands on its nearer rail.</summary>
     static void SlotPad(Sketch s, MapTheme theme)
     {
         s.Fill(Rect(2, 10, 204, 64, 30), Ink.WithAlpha(0.14f));
         s.Fill(Rect(5, 9, 198, 61, 28), Lerp(theme.Paving, Ink, 0.26f));
         s.Shade(Rect(5, 4, 198, 60, 28), theme.Paving.Lighter(0.25f), theme.Paving, theme.Paving.Darker(0.05f));
         s.Stroke(Rect(5, 4, 198, 66, 28), Ink.WithAlpha(0.22f), 2);
-        foreach (var (x, y) in new[] { (36, 24), (84, 17), (122, 31), (168, 21) })
-            s.Put(Plants.Pebbles(theme.Paving.Darker(0.08f)), x, y, 0.7f);
-        for (int x = 30; x <= 170; x += 14)
-            s.Fill(Rect(x, 51, 9, 10, 2), theme.Sleeper);
-        Track.Rails(s, [Line(25, 51, 183, 51)]);
+        foreach (var (x, y) in new[] { (52, 15), (104, 13), (150, 16) })
+            s.Put(Plants.Pebbles(theme.Paving.Darker(0.09f)), x, y, 0.6f);
+        for (int x = 34; x <= 174; x += 20)
+        {
+            float lean = (x - 104) * 0.035f;
+            var sleeper = Line(x - lean, 27, x + lean, 56);
+            s.Stroke(sleeper.Moved(0, 1.5f), Lerp(theme.Sleeper, theme.Paving, 0.2f), 8);
+            s.Stroke(sleeper, Lerp(theme.Sleeper, theme.Paving, 0.4f), 7);
+        }
+        Track.Rails(s, [Line(27, 34, 181, 34), Line(23, 51, 185, 51)]);
     }
 }

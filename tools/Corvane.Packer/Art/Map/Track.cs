@@ -11,7 +11,7 @@ sealed class Track(ContentFolder content)
 {
     const float BallastWidth = 72;
     const float HalfGauge = 14;
-    const float SleeperSpacing = 20;
+    const float SleeperSpacing = 23;
     const float HalfSleeper = 24;
 
     public IReadOnlyList<Shape> Segments { get; } = ReadSegments(content);
