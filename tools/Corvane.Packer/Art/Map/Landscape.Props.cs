@@ -25,14 +25,13 @@ sealed partial class Landscape
     {
         Stand(theme.Sights.Left, -250, 634, 1);
         Stand(theme.Sights.Right, 250, 634, 1);
-        Row(theme.Woods, 0.95f, -492, -425, 492, -478, -490, 335, 496, 535, -492, -700, 496, -712, -500, 600);
+        Row(theme.Woods, 0.95f, -492, -425, 492, -478, -490, 325, 496, 535, -492, -700, 496, -712, -496, 625);
         Row(theme.Woods, 1, -372, 880, 378, 884, -500, 925, 505, 945, -440, 975);
-        Row(theme.Small, 0.85f, -464, -345, 470, -402, -462, 408, 490, -66, 468, 628, -140, 850, 330, 960, -416, -742, -128, 945, 440, 850);
-        Row(theme.Wildlife, 0.9f, -490, 482, 142, 850, -325, 958, 150, 940);
-        Row(theme.Homes, 0.95f, -248, 894, 262, 894);
-        Row(theme.Afloat, 0.9f, 0, 865, -10, 935, -10, 600, 56, 585);
-        Row([theme.Shore], 0.9f, -68, 820, 62, 890, -78, 900, -112, 640, 116, 622);
-        Row(theme.Crops, 0.7f, -318, -640, 328, 505, -296, -668, -332, 520, -176, 664, 176, 666, -448, 250, -456, 628, 452, 440);
+        Row(theme.Small, 0.85f, -464, -345, 470, -402, -466, 398, 490, -66, 468, 628, -140, 850, 330, 960, -416, -742, -128, 945, 440, 850);
+        Row(theme.Wildlife, 0.9f, -486, 486, 146, 850, -325, 958, 140, 950);
+        Row(theme.Homes, 0.95f, -248, 900, 262, 912);
+        Row(theme.Afloat, 0.9f, 0, 865, -10, 935, -50, 590, 60, 615);
+        Row([theme.Shore], 0.9f, -68, 820, 62, 890, -78, 900, -118, 652, 132, 640);
     }
 
     void Villages()
@@ -118,5 +117,6 @@ sealed partial class Landscape
         && SKRect.Inflate(Extent, -RimWidth - radius, -RimWidth).Contains(at.X, at.Y - 110)
         && at.Y < Extent.Bottom - RimWidth
         && !Fields.Any(field => SKRect.Inflate(field, radius, 70).Contains(at.X, at.Y - 50))
-        && !new Vector2[] { new(-70, 0), new(70, 0), new(0, 50), new(0, -90) }.Any(side => pools.Outline.Contains(at.X + side.X, at.Y + side.Y));
+        && !new Vector2[] { new(-70, 0), new(70, 0), new(0, 50),
+            new(0, -90) }.Any(side => pools.Outline.Contains(at.X + side.X, at.Y + side.Y));
 }

@@ -33,9 +33,10 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
 
     readonly Random random = new(11);
     readonly Shape river = Shape.Path(
-        "M0 640 V790 C0 900 -50 1000 50 1090 C200 1220 600 1220 760 1020 C870 880 830 700 1040 560 C1300 400 1500 380 1600 240 S1760 90 1860 90");
+        "M0 640 V790 C0 900 -50 1000 50 1090 C200 1220 600 1220 760 1020 C870 880 830 700 1040 560 " +
+        "C1300 400 1500 380 1600 240 S1760 90 1860 90");
     readonly Shape pools = Shape.Path(
-        "M-78 600 C-100 560 -40 545 -6 556 C30 535 100 550 84 592 C74 625 30 620 26 660 H-26 C-28 620 -64 630 -78 600Z" +
+        "M-108 590 C-124 540 -70 522 -30 540 C10 560 50 552 84 572 C126 600 100 636 60 640 Q28 644 26 680 H-26 C-24 620 -96 636 -108 590Z" +
         "M900 440 C860 300 980 220 1100 260 C1180 290 1230 340 1330 345 C1470 360 1480 520 1370 580 C1220 660 940 640 900 440Z");
     readonly Shape[] lanes =
     [
@@ -63,7 +64,8 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
         FadeRim(s);
     }
 
-    static bool InView(Sketch s, Vector2 at, float reach) => !s.Canvas.QuickReject(new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach));
+    static bool InView(Sketch s, Vector2 at, float reach) =>
+        !s.Canvas.QuickReject(new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach));
 
     void Patches(Sketch s)
     {
@@ -133,14 +135,16 @@ sealed partial class Landscape(MapTheme theme, Colour ground, Track track)
             s.Stroke(Line(field.Left + 22, y, field.Right - 22, y), theme.Soil.Darker(0.14f), 14);
     }
 
-    static IEnumerable<float> Furrows(SKRect field) => Enumerable.Range(0, (int)(field.Height / 45)).Select(row => field.Top + 34 + row * 43);
+    static IEnumerable<float> Furrows(SKRect field) =>
+        Enumerable.Range(0, (int)(field.Height / 45)).Select(row => field.Top + 34 + row * 43);
 
     void FadeRim(Sketch s)
     {
         foreach (var (degrees, reach) in new[] { (0, Extent.Right), (90, Extent.Bottom), (180, Extent.Right), (270, Extent.Bottom) })
         {
             using (s.At(0, 0, 1, degrees))
-                s.Gradient(Rect(reach - RimWidth, -Width, RimWidth, 2 * Width), new(reach - RimWidth, 0), new(reach - 6, 0), ground.WithAlpha(0), ground);
+                s.Gradient(Rect(reach - RimWidth, -Width, RimWidth, 2 * Width), new(reach - RimWidth, 0), new(reach - 6, 0),
+                    ground.WithAlpha(0), ground);
         }
     }
 }

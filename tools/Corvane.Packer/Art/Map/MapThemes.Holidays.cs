@@ -36,10 +36,10 @@ static partial class MapThemes
         Paving = Rgb(0xF5DDB4),
         Soil = Rgb(0xB8663E),
         Cover = [Plants.Tuft(Rgb(0xE8CC78)), Plants.Pebbles(Rgb(0xC47A4A)), Plants.Tracks(Rgb(0xF2C898)), Plants.Tuft(Rgb(0xA9A252))],
-        Woods = [Trees.Gum(koala: true), Trees.Boab(), Trees.Gum(koala: false)],
+        Woods = [Trees.Gum(koala: true), Trees.Boab(), Trees.Gum(koala: false), Trees.Gum(koala: false).Scaled(0.85f)],
         Small = [Things.KangarooSign(), Things.TermiteMound(), Trees.Bush(Rgb(0x8DA85A), Lemon), Things.Rocks(Rgb(0xC25A3A))],
         Wildlife = [Animals.Kangaroo(), Animals.Sheep(Cream), Animals.Kangaroo().Scaled(0.75f)],
-        Homes = [Houses.Homestead(Steel), Landmarks.WindPump(), Houses.Homestead(Teal)],
+        Homes = [Houses.Homestead(Steel), Houses.Homestead(Teal), Landmarks.WindPump()],
         Crops = [Plants.Wheat(), Trees.Bush(Rgb(0x7FAE5A), Purple).Scaled(0.6f)],
         Afloat = [Animals.Crocodile().Scaled(0.75f), Plants.LilyPad(), Animals.Duck(Iron, Iron)],
         Sights = (Landmarks.Mesa(Rgb(0xCF5632)), Landmarks.WindPump()),
@@ -76,18 +76,23 @@ static partial class MapThemes
             Ballast = Rgb(0xEBD8D2),
             Sleeper = Rgb(0xA0708A),
             Paving = Rgb(0xFCEBE6),
-            Cover = [Plants.Daisy(White), Plants.Daisy(rose), Plants.Tuft(Rgb(0x93C96C)), Plants.Leaf(Rgb(0xFBD5E6)), Plants.Tuft(Rgb(0x93C96C))],
+            Cover =
+            [
+                Plants.Daisy(White), Plants.Daisy(rose), Plants.Tuft(Rgb(0x93C96C)), Plants.Leaf(Rgb(0xFBD5E6)), Plants.Tuft(Rgb(0x93C96C)),
+            ],
             Woods = [Trees.Broadleaf(rose, White), Trees.Broadleaf(Rgb(0x74C661), Lemon), Trees.Broadleaf(lilac)],
             Small =
             [
                 Plants.Clump(Festive.Egg(sky, White), Festive.Egg(rose, Purple), Festive.Egg(Lemon, Orange)),
-                Plants.Clump(Plants.Tulip(Red), Plants.Tulip(Lemon), Plants.Tulip(Pink)), Festive.Egg(lilac, Lemon), Trees.Bush(Green, rose),
+                Plants.Clump(Plants.Tulip(Red), Plants.Tulip(Lemon), Plants.Tulip(Pink)), Festive.Egg(lilac, Lemon),
+                    Trees.Bush(Green, rose),
             ],
             Wildlife = [Animals.Rabbit(White), Animals.Chick().Scaled(1.2f), Animals.Sheep(Rgb(0xFFE9F2))],
             Homes = [Houses.EggHouse(sky, White), Houses.Cottage(Cream, lilac), Houses.EggHouse(Lemon, Pink)],
             Crops = [Plants.Tulip(Pink), Plants.Tulip(Lemon), Plants.Tulip(lilac)],
             Afloat = [Animals.Duck(Lemon, Lemon), Plants.LilyPad(), Things.Sailboat(lilac, rose)],
-            Sights = (Festive.EggBasket().Scaled(1.1f).Beside(Animals.Chick(), 52), Houses.EggHouse(rose, White).Scaled(1.15f).Beside(Animals.Rabbit(White))),
+            Sights = (Festive.EggBasket().Scaled(1.1f).Beside(Animals.Chick(), 52),
+                Houses.EggHouse(rose, White).Scaled(1.15f).Beside(Animals.Rabbit(White))),
             Wayside = Things.Fence(White),
         };
     }
@@ -102,7 +107,10 @@ static partial class MapThemes
         Sleeper = Rgb(0x6E4434),
         Paving = Rgb(0xFAE6C4),
         Soil = Rgb(0xB9744A),
-        Cover = [Plants.Daisy(Rgb(0xF58A2A)), Plants.Tuft(Rgb(0xB4AC5A)), Plants.Pebbles(Rgb(0xD09C5E)), Plants.Leaf(Rgb(0xEE86AE)).Scaled(0.7f)],
+        Cover =
+        [
+            Plants.Daisy(Rgb(0xF58A2A)), Plants.Tuft(Rgb(0xB4AC5A)), Plants.Pebbles(Rgb(0xD09C5E)), Plants.Leaf(Rgb(0xEE86AE)).Scaled(0.7f),
+        ],
         Woods = [Trees.Saguaro(Pink), Trees.Broadleaf(Rgb(0xA87ADC)), Trees.Saguaro(Lemon), Trees.PricklyPear().Scaled(1.4f)],
         Small = [Hats.Sombrero().Scaled(0.65f), Trees.PricklyPear(), Trees.Agave(Rgb(0x5FB0A4)), Things.Jar(), Trees.Bush(Green, Orange)],
         Wildlife = [Festive.Pinata(), Animals.Horse(Rgb(0xA9A2AE), Iron, Red)],
@@ -128,7 +136,11 @@ static partial class MapThemes
             Things.Picnic(), s => s.Put(Festive.Flag(), -20, 0),
         ],
         Wildlife = [Animals.Horse(Rgb(0xA9683F), Iron), Hats.StarsAndStripes().Scaled(0.6f), Animals.Cow()],
-        Homes = [Houses.Cottage(White, Blue).Beside(Festive.Flag(), 50), Houses.Tent(White, Red, Blue), Houses.Gable(White, Red), Houses.Barn(Red)],
+        Homes =
+        [
+            Houses.Cottage(White, Blue).Beside(Festive.Flag(), 50), Houses.Tent(White, Red, Blue),
+            Houses.Gable(White, Red), Houses.Barn(Red),
+        ],
         Crops = [Plants.Tulip(Red), Plants.Tulip(White), Plants.Tulip(Blue)],
         Afloat = [Things.Sailboat(Blue, Red).Scaled(0.8f), Animals.Duck(White, White), Things.Sailboat(Red, Blue)],
         Sights = (Landmarks.Bandstand(), Festive.HotAirBalloon()),

@@ -32,7 +32,10 @@ static partial class MapThemes
     {
         Hollow = Rgb(0x6DB552),
         Rise = Rgb(0xB4E07A),
-        Cover = [Plants.Tuft(Rgb(0x6DB04C)), Plants.Tuft(Rgb(0x76B853)), Plants.Tuft(Rgb(0xB0DF80)), Plants.Daisy(White), Plants.Daisy(Lemon)],
+        Cover =
+        [
+            Plants.Tuft(Rgb(0x6DB04C)), Plants.Tuft(Rgb(0x76B853)), Plants.Tuft(Rgb(0xB0DF80)), Plants.Daisy(White), Plants.Daisy(Lemon),
+        ],
         Woods = [Trees.Broadleaf(Rgb(0x48A852)), Trees.Broadleaf(Rgb(0x5DB84A), Red), Trees.Poplar(Rgb(0x3F9F5E)), Trees.Fir(Pine)],
         Small =
         [
@@ -66,7 +69,8 @@ static partial class MapThemes
         Homes = [Houses.Gable(Rgb(0xB9804E), Iron), Houses.Cottage(Cream, Rgb(0x9A5238)), Houses.Cottage(Rgb(0xE3B58A), Purple)],
         Crops = [Plants.Pumpkin(), Plants.Wheat(), Plants.Cabbage(Rgb(0xB07AC4))],
         Afloat = [Animals.Duck(Rgb(0xB98A62), Green), Plants.Leaf(Orange).Scaled(1.6f), Things.Sailboat(Wood, Orange)],
-        Sights = (Houses.Barn(Rgb(0xC4453C)), Things.Scarecrow().Scaled(1.35f).Beside(Plants.Clump(Plants.Pumpkin(), Things.Haystack(), Plants.Pumpkin()))),
+        Sights = (Houses.Barn(Rgb(0xC4453C)),
+            Things.Scarecrow().Scaled(1.35f).Beside(Plants.Clump(Plants.Pumpkin(), Things.Haystack(), Plants.Pumpkin()))),
         Wayside = Things.Fence(Rgb(0xB9804E)),
     };
 
@@ -106,11 +110,13 @@ static partial class MapThemes
         Wildlife = [Animals.Penguin(Red), Animals.Fox(Rgb(0xEE7A30)), Animals.Rabbit(White)],
         Homes =
         [
-            Houses.Gable(Rgb(0xA9714A), PropBrushes.Snow, lit: true), Houses.Cottage(Rgb(0x8FB4DC), Iron, snowy: true, lit: true), Houses.Igloo(),
+            Houses.Gable(Rgb(0xA9714A), PropBrushes.Snow, lit: true), Houses.Cottage(Rgb(0x8FB4DC), Iron, snowy: true, lit: true),
+                Houses.Igloo(),
         ],
         Crops = [Trees.Fir(Pine, snowy: true).Scaled(0.42f)],
         Afloat = [Things.Floe(Animals.Penguin(Gold)), Things.Floe(_ => { }).Scaled(0.6f), Things.Floe(Animals.Penguin(Red))],
-        Sights = (Houses.Igloo().Beside(Animals.Penguin(Teal), 56), Houses.Gable(Rgb(0xA9714A), PropBrushes.Snow, lit: true).Beside(Things.Snowman(Red), 52)),
+        Sights = (Houses.Igloo().Beside(Animals.Penguin(Teal), 56),
+            Houses.Gable(Rgb(0xA9714A), PropBrushes.Snow, lit: true).Beside(Things.Snowman(Red), 52)),
         Wayside = Things.Fence(Rgb(0xB99574)),
         Shore = Things.Rocks(Rgb(0xE4F3FF)).Scaled(0.6f),
     };

@@ -32,7 +32,8 @@ public sealed class RouteArt : IArtFamily
                     Icon(s, name, loop);
             });
         }
-        yield return new("map/route_reverse", 64, 64, s => s.Limb("M21 54 V11 M11 21 L21 10 L31 21 M43 10 V53 M33 43 L43 54 L53 43", White, 6));
+        yield return new("map/route_reverse", 64, 64,
+            s => s.Limb("M21 54 V11 M11 21 L21 10 L31 21 M43 10 V53 M33 43 L43 54 L53 43", White, 6));
         yield return new("map/route_random", 64, 64, Die);
     }
 

@@ -58,13 +58,15 @@ sealed class Track(ContentFolder content)
     /// <summary>Where two tracks run so close that their sleepers would cross, one long timber carries both.</summary>
     IEnumerable<Shape> Sleepers()
     {
-        var all = Segments.SelectMany((segment, index) => segment.Steps(SleeperSpacing).Select(step => (Segment: index, step.At, step.Across))).ToList();
+        var all = Segments.SelectMany((segment, index) => segment.Steps(SleeperSpacing)
+            .Select(step => (Segment: index, step.At, step.Across))).ToList();
         var pairs =
             from a in all
             from b in all
             where a.Segment < b.Segment
             let gap = b.At - a.At
-            where gap.Length() < 2 * HalfSleeper + 10 && (gap.Length() < 5 || MathF.Abs(Vector2.Dot(Vector2.Normalize(gap), a.Across)) > 0.75f)
+            where gap.Length() < 2 * HalfSleeper + 10
+                && (gap.Length() < 5 || MathF.Abs(Vector2.Dot(Vector2.Normalize(gap), a.Across)) > 0.75f)
             orderby gap.Length()
             select (a, b);
         var single = all.ToHashSet();
@@ -88,7 +90,8 @@ sealed class Track(ContentFolder content)
         return
         [
             .. railway.GetProperty("segments").EnumerateArray().Select(segment => Curve(
-                [.. segment.GetProperty("bezier").EnumerateArray().Select(p => new SKPoint(p[0].GetSingle() * scale, -p[1].GetSingle() * scale))])),
+                [.. segment.GetProperty("bezier").EnumerateArray()
+                    .Select(p => new SKPoint(p[0].GetSingle() * scale, -p[1].GetSingle() * scale))])),
         ];
     }
 

@@ -12,7 +12,8 @@ static class Festive
     {
         s.Put(Trees.Fir(Rgb(0x2C9457)), 0, 0);
         s.Mark("M-26 -32 Q2 -20 24 -40 M-18 -58 Q2 -50 15 -66 M-10 -80 Q0 -76 8 -85", Gold, 3);
-        foreach (var (x, y, colour) in new[] { (-24, -22, Red), (3, -19, Glass), (25, -24, Red), (-14, -47, Gold), (14, -46, Red), (-3, -71, Red) })
+        foreach (var (x, y, colour) in
+            new[] { (-24, -22, Red), (3, -19, Glass), (25, -24, Red), (-14, -47, Gold), (14, -46, Red), (-3, -71, Red) })
             s.Flat(Circle(x, y, 4.4f), colour, 1.5f);
         s.Glow(0, -108, 28, PropBrushes.Lamplight.WithAlpha(0.8f));
         s.Detail(Star(0, -108, 12, 5.5f), Gold);

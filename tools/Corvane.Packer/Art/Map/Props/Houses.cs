@@ -18,7 +18,8 @@ static class Houses
         s.Body(Rect(20, -108, 15, 26, 2), Rgb(0xB5705A));
         s.Patterned(Shape.Path("M-58 -48 L-42 -94 H42 L58 -48Z"), roof, () => Tiles(s, roof));
         if (snowy)
-            s.Detail("M-55 -62 L-45 -95 Q0 -103 45 -95 L55 -62 Q46 -52 36 -62 Q24 -50 12 -61 Q0 -53 -12 -62 Q-24 -49 -35 -61 Q-46 -53 -55 -62Z", PropBrushes.Snow);
+            s.Detail("M-55 -62 L-45 -95 Q0 -103 45 -95 L55 -62 Q46 -52 36 -62 Q24 -50 12 -61 Q0 -53 -12 -62 " +
+                "Q-24 -49 -35 -61 Q-46 -53 -55 -62Z", PropBrushes.Snow);
         s.Body("M-21 -52 V-68 L0 -88 L21 -68 V-52Z", wall);
         s.Limb("M-24 -66 L0 -89 L24 -66", snowy ? PropBrushes.Snow : roof.Darker(0.15f), 4);
         s.Detail(Circle(0, -66, 7), lit ? PropBrushes.Lamplight : Glass);
@@ -104,7 +105,8 @@ static class Houses
         var joint = Rgb(0x93B9DC);
         s.Footing(62);
         s.Patterned(Shape.Path("M-56 0 C-56 -92 56 -92 56 0 Q0 9 -56 0Z"), Rgb(0xEDF7FF), () => s.Mark(
-            "M-56 -20 Q0 -10 56 -20 M-50 -40 Q0 -30 50 -40 M-36 -57 Q0 -50 36 -57 M-34 -17 v20 M-18 -36 l-2 20 M-40 -38 l-3 19 M4 -53 v18 M-22 -55 l-6 18 M28 -54 l6 16",
+            "M-56 -20 Q0 -10 56 -20 M-50 -40 Q0 -30 50 -40 M-36 -57 Q0 -50 36 -57 M-34 -17 v20 M-18 -36 l-2 20 " +
+            "M-40 -38 l-3 19 M4 -53 v18 M-22 -55 l-6 18 M28 -54 l6 16",
             joint));
         s.Body("M-4 5 C-4 -50 50 -50 50 5Z", PropBrushes.Snow);
         s.Detail("M9 5 C9 -32 39 -32 39 5Z", Rgb(0x3F6398));

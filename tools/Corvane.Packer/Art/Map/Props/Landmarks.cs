@@ -69,7 +69,8 @@ static class Landmarks
     public static Prop Mesa(Colour rock) => s =>
     {
         s.Footing(90);
-        s.Patterned(Shape.Path("M-88 0 Q-76 -14 -70 -52 Q-66 -74 -40 -74 Q10 -82 48 -70 Q68 -66 72 -44 Q76 -14 88 0 Q0 10 -88 0Z"), rock, () =>
+        s.Patterned(Shape.Path("M-88 0 Q-76 -14 -70 -52 Q-66 -74 -40 -74 Q10 -82 48 -70 Q68 -66 72 -44 Q76 -14 88 0 Q0 10 -88 0Z"), rock,
+            () =>
         {
             s.Patch("M-46 -62 Q-58 -24 -56 6 h13 Q-50 -30 -46 -62Z M-12 -66 Q-20 -24 -16 8 h12 Q-12 -30 -12 -66Z", rock.Darker(0.22f));
             s.Patch("M22 -62 Q20 -24 26 8 h13 Q26 -30 22 -62Z M50 -66 Q58 -24 60 8 H95 V-60Z", rock.Darker(0.22f));
@@ -113,7 +114,8 @@ static class Landmarks
         s.Rounded(PropBrushes.Puffs(-76, -20, 15, -56, -30, 20, -35, -20, 15, -55, -14, 16), White, 5);
         s.Put(Festive.PotOfGold(), 55, 8, 1.15f);
 
-        static Shape Arch(float radius) => Shape.Path(FormattableString.Invariant($"M{-radius} -28 v-16 a{radius} {radius} 0 0 1 {2 * radius} 0 v16"));
+        static Shape Arch(float radius) =>
+            Shape.Path(FormattableString.Invariant($"M{-radius} -28 v-16 a{radius} {radius} 0 0 1 {2 * radius} 0 v16"));
     };
 
     public static Prop Observatory() => s =>

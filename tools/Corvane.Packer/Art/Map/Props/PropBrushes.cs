@@ -39,7 +39,8 @@ static class PropBrushes
     public static void Eye(this Sketch s, float x, float y) => s.Dots(Ink, 2.1f, x, y);
 
     /// <summary>The shadow under a prop.</summary>
-    public static void Footing(this Sketch s, float radius) => s.Fill(Ellipse(radius * 0.12f, 0, radius, 4 + radius * 0.16f), Ink.WithAlpha(0.17f));
+    public static void Footing(this Sketch s, float radius) =>
+        s.Fill(Ellipse(radius * 0.12f, 0, radius, 4 + radius * 0.16f), Ink.WithAlpha(0.17f));
 
     /// <summary>A cloud of circles given as x, y, radius.</summary>
     public static Shape Puffs(params float[] circles) => circles.Chunk(3).Select(c => Circle(c[0], c[1], c[2])).Aggregate((a, b) => a + b);

@@ -115,7 +115,8 @@ static class Things
         s.Footing(14);
         s.Limb("M0 0 V-40", Steel, 3);
         s.Body(Rect(-20, -78, 40, 40, 5).Rotated(45, 0, -58), Rgb(0xFFD23E));
-        s.Patch("M-19 -51 Q-8 -54 -5 -61 Q0 -67 6 -65 L6 -73 L10 -68 L16 -64 L9 -61 L7 -56 L2 -53 L9 -46 H3 L-4 -53 Q-10 -49 -19 -51Z", Ink);
+        s.Patch("M-19 -51 Q-8 -54 -5 -61 Q0 -67 6 -65 L6 -73 L10 -68 L16 -64 L9 -61 L7 -56 L2 -53 L9 -46 H3 L-4 -53 " +
+            "Q-10 -49 -19 -51Z", Ink);
     };
 
     public static Prop TermiteMound() => s =>
