@@ -20,7 +20,7 @@ static class Course
         return steps;
     }
 
-    public static Shape Beside(this Shape line, float offset) => Through(line.Steps(3).Select(step => step.At + step.Across * offset));
+    public static Shape Beside(this Shape line, float offset) => Through(line.Steps(1.5f).Select(step => step.At + step.Across * offset));
 
     public static Shape Through(params IEnumerable<Vector2> points) => Line([.. points.SelectMany(point => new[] { point.X, point.Y })]);
 }

@@ -6,6 +6,9 @@ namespace Corvane.Packer.Art.Map;
 // Who stands where.
 sealed partial class Landscape
 {
+    /// <summary>Around a prop's foot, the points that must be dry for it to stand clear of a lake.</summary>
+    static readonly Vector2[] ShoreClearance = [new(-70, 0), new(70, 0), new(0, 50), new(0, -90)];
+
     readonly List<(Prop Prop, Vector2 At, float Scale, bool Mirrored)> standing = [];
     readonly List<(Vector2 At, float Radius)> taken = [];
 
@@ -91,7 +94,7 @@ sealed partial class Landscape
         }
     }
 
-    /// <summary>Stands the props in turn at x, y pairs, facing the middle of the map.</summary>
+    /// <summary>Stands the props in turn at x, y pairs; animals face the middle of the map.</summary>
     void Row(Prop[] props, float scale, params float[] xy)
     {
         foreach (var (index, spot) in xy.Chunk(2).Index())
@@ -117,6 +120,5 @@ sealed partial class Landscape
         && SKRect.Inflate(Extent, -RimWidth - radius, -RimWidth).Contains(at.X, at.Y - 110)
         && at.Y < Extent.Bottom - RimWidth
         && !Fields.Any(field => SKRect.Inflate(field, radius, 70).Contains(at.X, at.Y - 50))
-        && !new Vector2[] { new(-70, 0), new(70, 0), new(0, 50),
-            new(0, -90) }.Any(side => pools.Outline.Contains(at.X + side.X, at.Y + side.Y));
+        && !ShoreClearance.Any(side => pools.Outline.Contains(at.X + side.X, at.Y + side.Y));
 }

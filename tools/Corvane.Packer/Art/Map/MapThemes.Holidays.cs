@@ -85,7 +85,7 @@ static partial class MapThemes
             [
                 Plants.Clump(Festive.Egg(sky, White), Festive.Egg(rose, Purple), Festive.Egg(Lemon, Orange)),
                 Plants.Clump(Plants.Tulip(Red), Plants.Tulip(Lemon), Plants.Tulip(Pink)), Festive.Egg(lilac, Lemon),
-                    Trees.Bush(Green, rose),
+                Trees.Bush(Green, rose),
             ],
             Wildlife = [Animals.Rabbit(White), Animals.Chick().Scaled(1.2f), Animals.Sheep(Rgb(0xFFE9F2))],
             Homes = [Houses.EggHouse(sky, White), Houses.Cottage(Cream, lilac), Houses.EggHouse(Lemon, Pink)],

@@ -43,7 +43,7 @@ static partial class MapThemes
             Things.Rocks(PropBrushes.Stone), Trees.Bush(Rgb(0x3F9F5E), Pink), Things.Haystack(),
         ],
         Wildlife = [Animals.Cow(), Animals.Sheep(White), Animals.Rabbit(Rgb(0xD9B48A))],
-        Homes = [Houses.Cottage(Cream, Red), Houses.Gable(Lemon, Blue), Houses.Barn(Red), Houses.Cottage(White, Teal)],
+        Homes = [Houses.Cottage(White, Teal), Houses.Gable(Lemon, Blue), Houses.Barn(Red), Houses.Cottage(Cream, Red)],
         Crops = [Plants.Wheat(), Plants.Cabbage(Rgb(0x9ADB6A)), Plants.Sunflower()],
         Afloat = [Animals.Duck(White, White), Plants.LilyPad(), Things.Sailboat(Red, Lemon)],
         Sights = (Landmarks.Windmill(), Houses.Cottage(Cream, Red).Beside(Trees.Bush(Green, Pink))),
@@ -111,7 +111,7 @@ static partial class MapThemes
         Homes =
         [
             Houses.Gable(Rgb(0xA9714A), PropBrushes.Snow, lit: true), Houses.Cottage(Rgb(0x8FB4DC), Iron, snowy: true, lit: true),
-                Houses.Igloo(),
+            Houses.Igloo(),
         ],
         Crops = [Trees.Fir(Pine, snowy: true).Scaled(0.42f)],
         Afloat = [Things.Floe(Animals.Penguin(Gold)), Things.Floe(_ => { }).Scaled(0.6f), Things.Floe(Animals.Penguin(Red))],

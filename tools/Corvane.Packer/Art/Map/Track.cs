@@ -58,8 +58,9 @@ sealed class Track(ContentFolder content)
     /// <summary>Where two tracks run so close that their sleepers would cross, one long timber carries both.</summary>
     IEnumerable<Shape> Sleepers()
     {
-        var all = Segments.SelectMany((segment, index) => segment.Steps(SleeperSpacing)
-            .Select(step => (Segment: index, step.At, step.Across))).ToList();
+        var all = Segments
+            .SelectMany((segment, index) => segment.Steps(SleeperSpacing).Select(step => (Segment: index, step.At, step.Across)))
+            .ToList();
         var pairs =
             from a in all
             from b in all

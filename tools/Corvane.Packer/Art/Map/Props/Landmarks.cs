@@ -69,8 +69,8 @@ static class Landmarks
     public static Prop Mesa(Colour rock) => s =>
     {
         s.Footing(90);
-        s.Patterned(Shape.Path("M-88 0 Q-76 -14 -70 -52 Q-66 -74 -40 -74 Q10 -82 48 -70 Q68 -66 72 -44 Q76 -14 88 0 Q0 10 -88 0Z"), rock,
-            () =>
+        var mesa = Shape.Path("M-88 0 Q-76 -14 -70 -52 Q-66 -74 -40 -74 Q10 -82 48 -70 Q68 -66 72 -44 Q76 -14 88 0 Q0 10 -88 0Z");
+        s.Patterned(mesa, rock, () =>
         {
             s.Patch("M-46 -62 Q-58 -24 -56 6 h13 Q-50 -30 -46 -62Z M-12 -66 Q-20 -24 -16 8 h12 Q-12 -30 -12 -66Z", rock.Darker(0.22f));
             s.Patch("M22 -62 Q20 -24 26 8 h13 Q26 -30 22 -62Z M50 -66 Q58 -24 60 8 H95 V-60Z", rock.Darker(0.22f));
