@@ -123,11 +123,11 @@ static partial class MapThemes
 
     static MapTheme Night() => new()
     {
-        Hollow = Rgb(0x2C4470),
-        Rise = Rgb(0x4F7C94),
+        Hollow = Rgb(0x36507E),
+        Rise = Rgb(0x5C8AA4),
         Water = Rgb(0x2F62B8),
         Bank = Rgb(0x7384AE),
-        Ballast = Rgb(0x8088AE),
+        Ballast = Rgb(0x929ABE),
         Sleeper = Rgb(0x4C4266),
         Paving = Rgb(0x93A2CC),
         Soil = Rgb(0x40456E),
@@ -141,7 +141,7 @@ static partial class MapThemes
         Wildlife = [Animals.Owl(), Animals.Sheep(White).Moonlit(), Animals.Deer(Ink).Moonlit()],
         Homes = [Houses.Cottage(Rgb(0x9A9CCB), Rgb(0x5A4A92), lit: true), Houses.Gable(Rgb(0x7C88BC), Rgb(0x8A4A78), lit: true)],
         Crops = [Plants.Pumpkin().Moonlit(), Plants.Cabbage(Rgb(0x5C9C9E))],
-        Afloat = [Things.MoonReflection(), Plants.LilyPad().Moonlit(), Things.Sailboat(Red, Lemon).Moonlit()],
+        Afloat = [Things.FloatingLantern(), Plants.LilyPad().Moonlit(), Things.Sailboat(Red, Lemon).Moonlit()],
         Sights = (Landmarks.Observatory(), Houses.Tent(Rgb(0xB9B4DC), Rgb(0xC9705A), PropBrushes.Lamplight).Beside(Things.Campfire(), 56)),
         Wayside = Things.Lamp(),
         Shore = Plants.Reeds().Moonlit(),

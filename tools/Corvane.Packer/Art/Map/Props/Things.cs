@@ -103,11 +103,13 @@ static class Things
         s.Put(rider, 0, -4, 0.8f);
     };
 
-    public static Prop MoonReflection() => s =>
+    public static Prop FloatingLantern() => s =>
     {
-        s.Glow(0, -8, 50, Cream.WithAlpha(0.35f));
-        s.Fill(Circle(0, -10, 18) - Circle(10, -16, 16), Cream);
-        s.Mark("M-22 14 h26 M12 14 h10 M-8 22 h18", Cream.WithAlpha(0.6f), 3);
+        s.Glow(0, -12, 50, PropBrushes.Lamplight.WithAlpha(0.5f));
+        s.Mark("M-16 9 h32 M-8 17 h18", PropBrushes.Lamplight.WithAlpha(0.6f), 3);
+        s.Detail(Rect(-16, -5, 32, 7, 3), Wood);
+        s.Detail(Rect(-11, -30, 22, 26, 6), PropBrushes.Lamplight);
+        s.Glow(0, -15, 10, White);
     };
 
     public static Prop KangarooSign() => s =>
