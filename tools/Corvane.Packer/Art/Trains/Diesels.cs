@@ -10,7 +10,7 @@ static class Diesels
         new(Seesaw, CarKind.Tanker, Livery.Of(0x2466C0, Livery.Ivory, trim: 0xFFD23E, roof: Livery.Chrome)),
         new(SidingsBoss, CarKind.Containers, Livery.Of(0xFF9426, Livery.Soot, trim: Livery.Ivory)),
         new(TrailRanger, CarKind.Logs, Livery.Of(0x17767E, 0xFFD23E)),
-        new(MesaBulldog, CarKind.Dome, Livery.Of(0xDDE3F0, 0xE0503A, roof: Livery.Slate)),
+        new(MesaBulldog, CarKind.Dome, Livery.Of(0xFBE9C6, 0xD96A3B, trim: 0x4FD0C8, roof: 0xD96A3B)),
         new(TwinThunder, CarKind.Tanker, Livery.Of(0x3A4FB8, 0xFFE27A, trim: Livery.Chrome, roof: Livery.Slate)),
         new(RubyBaron, CarKind.Commuter, Livery.Of(0xC42A45, Livery.Ivory, roof: Livery.Chrome)),
         new(ContinentalBison, CarKind.Containers, Livery.Of(0xFFC72E, 0x7A4A32, trim: Livery.Ivory, roof: 0x7A4A32)),
@@ -49,9 +49,10 @@ static class Diesels
             w.Windscreen("M143 55 H176 V74 H143Z");
             w.Louvres(183, 84, 16, 18);
         });
-        w.Tank(52, 82, 26, 41, 3, Cargo.Timber);
-        w.Tank(84, 106, 29, 41, 3, Palette.Blue);
-        w.Railing(44, 116, 35, 42);
+        w.Tank(50, 82, 21, 41, 3, Cargo.Timber);
+        w.Tank(85, 110, 26, 41, 3, Palette.Blue);
+        w.Pipe("M60 20 V16 H72 V20", Palette.Wood, 1.6f);
+        w.Pipe("M44 42 V37 H116 V42", w.Trim, 1.6f);
         w.Horn(142, 42);
         w.Lamp(174, 92, 5.5f);
     }
@@ -90,7 +91,7 @@ static class Diesels
             w.Louvres(72, 60, 14, 14, 2);
         }, halfWidth: 28);
         w.Cab(14, 60, 26, 102, 2);
-        w.Star(37, 80, 9, w.Accent);
+        w.Roundel(37, 80, 7);
         w.Chimney(104, 50, 28, Stack.Plain, 10);
         w.Chimney(130, 50, 28, Stack.Plain, 10);
         w.Bell(80, 50);
@@ -160,8 +161,8 @@ static class Diesels
                 w.Lining("M202 80 Q180 72 134 76 M202 88 Q180 81 144 85 M202 96 Q180 90 154 94", w.Accent, 3.6f);
             });
             w.Band(102, 3, w.Trim);
-            w.Bolt(98, 83, 1.25f, w.Accent);
-            w.Bolt(112, 83, 1.25f, w.Accent);
+            w.Paint("M88 86 a7 7 0 0 1 0 -14 a10 10 0 0 1 18 -3 a8 8 0 0 1 13 4 a6.5 6.5 0 0 1 0 13Z", w.Trim);
+            w.Bolt(104, 89, 1.05f, w.Accent);
         });
         w.BothEnds(() =>
         {
@@ -211,7 +212,7 @@ static class Diesels
             w.Windows(132, 37, 15, 18, tinted: true);
             w.Windscreen("M152 37 H182 V55 H152Z", tinted: true);
             w.Paint("M126 80 H170 L200 92 V104 H126Z", w.Accent);
-            w.Star(148, 74, 11, Palette.Red);
+            w.Nameplate(148, 69, 28);
         });
         w.Fans(32, 22, 46);
         w.Exhaust(86, 40, 9);

@@ -10,7 +10,7 @@ static class Electrics
         new(AlpineChalet, CarKind.Logs, Livery.Of(0xD9974F, 0xC9402F, roof: Livery.Chrome, wheel: Livery.Scarlet)),
         new(GorgeGator, CarKind.Coach, Livery.Of(0x2C7F3F, 0xC6E26A, roof: Livery.Slate, wheel: Livery.Scarlet)),
         new(CityMole, CarKind.Commuter, Livery.Of(0xE8ECF5, 0xE8478F, trim: Livery.Chrome, roof: Livery.Slate)),
-        new(CascadeTitan, CarKind.Dome, Livery.Of(0xF2762B, 0x7E2238, trim: Livery.Ivory)),
+        new(CascadeTitan, CarKind.Dome, Livery.Of(0xFFE9BE, 0xF2762B, roof: 0xF2762B, wheel: 0xF2762B)),
         new(PinstripeDuke, CarKind.Coach, Livery.Of(0x6E2038, Livery.Brass, wheel: Livery.Brass)),
         new(ZigzagExpress, CarKind.Commuter, Livery.Of(0x55D0D8, 0x223A78, trim: 0xFFD23E, roof: Livery.Chrome)),
         new(PolarHauler, CarKind.Coal, Livery.Of(0x24468F, 0xE6F6FF, trim: 0x8FE3FF, roof: Livery.Chrome)),
@@ -121,9 +121,13 @@ static class Electrics
             w.Windows(52, 58, 20.5f, 21, 2, tinted: true);
             w.Windows(140, 58, 20, 21, tinted: true);
             w.Windscreen("M176 56 H204 V82 H179Z", tinted: true);
+            w.Roundel(75, 88, 9);
+            w.Roundel(151, 88, 7);
         });
         w.Pod(30, 76, 42);
-        w.Pod(104, 150, 42);
+        w.Pod(92, 132, 42);
+        w.Piece("M140 42 V30 H168 L172 43Z", Palette.Iron);
+        w.Lining("M146 36 H150 M155 36 H164", Palette.Gold, 3.4f);
         w.Lamp(192, 96, 5);
     }
 
@@ -226,7 +230,8 @@ static class Electrics
     {
         w.Frame(12, 196, 108);
         w.Bogies(2, 52, 156);
-        w.Shell("M12 122 Q2 100 6 88 C14 58 26 34 54 34 H154 C182 34 194 58 202 88 Q206 100 196 122 H184 L178 112 H130 L124 124 H84 L78 112 H30 L24 122Z", () =>
+        const string Crown = "M12 122 Q2 100 6 88 C14 58 26 34 54 34 H154 C182 34 194 58 202 88 Q206 100 196 122";
+        w.Shell(Crown + " H184 L178 112 H130 L124 124 H84 L78 112 H30 L24 122Z", () =>
         {
             w.Band(32, 10, w.Roof);
             w.Band(104, 24, w.Roof);

@@ -15,12 +15,12 @@ public sealed class GoldenArt : IArtFamily
     public IEnumerable<Drawing> Draw(ContentFolder content)
     {
         int total = GoldenTrain.Parts.Length;
-        yield return TrainArt.SideView("golden/blueprint", StageScale, sketch => Stage(sketch, 0));
+        yield return TrainArt.SideView("golden/blueprint", StageScale, Blueprint);
         for (int i = 0; i < total; i++)
         {
             var part = GoldenTrain.Parts[i];
             int count = i + 1;
-            yield return TrainArt.SideView($"golden/stage_{i}", StageScale, sketch => Stage(sketch, count));
+            yield return TrainArt.SideView($"golden/stage_{i}", StageScale, sketch => Paint(sketch, w => GoldenTrain.Assemble(w, count)));
             yield return TrainArt.SideView($"golden/overlay_{i}", StageScale, sketch => Highlight(sketch, part)) with { Density = 0.4f };
             yield return new Drawing($"golden/part_{i}", PartSize, PartSize, sketch => Alone(sketch, part));
         }
@@ -29,12 +29,9 @@ public sealed class GoldenArt : IArtFamily
 
     static void Paint(Sketch sketch, Action<Workshop> build, float pen = Pen) => Workshop.DrawSide(sketch, GoldenTrain.Design.Livery, build, pen);
 
-    static void Stage(Sketch sketch, int count)
-    {
-        if (count < GoldenTrain.Parts.Length)
-            Effects.Washed(sketch, Palette.Blue.Lighter(0.45f).WithAlpha(0.78f), 0.42f, () => Paint(sketch, GoldenTrain.Design.Build));
-        Paint(sketch, w => GoldenTrain.Assemble(w, count));
-    }
+    /// <summary>Stands behind the stages and shows what is still to be built.</summary>
+    static void Blueprint(Sketch sketch) =>
+        Effects.Washed(sketch, Palette.Blue.Lighter(0.45f).WithAlpha(0.72f), 0.55f, () => Paint(sketch, GoldenTrain.Design.Build));
 
     static void Highlight(Sketch sketch, GoldenTrain.Part part)
     {

@@ -10,10 +10,10 @@ static class GoldenTrain
     /// <summary>In the order in which they are bought.</summary>
     public static readonly Part[] Parts =
     [
-        new(Frame, Depth: 0, X: 98, Y: 106, Span: 200),
-        new(DrivingWheels, Depth: 2, X: 73, Y: 112, Span: 144),
+        new(Frame, Depth: 0, X: 98, Y: 110, Span: 184),
+        new(DrivingWheels, Depth: 2, X: 73, Y: 112, Span: 130),
         new(FrontBogie, Depth: 2, X: 161, Y: 120, Span: 58),
-        new(Boiler, Depth: 0, X: 120, Y: 74, Span: 152),
+        new(Boiler, Depth: 0, X: 118, Y: 74, Span: 156),
         new(Pistons, Depth: 3, X: 128, Y: 104, Span: 112),
         new(Cab, Depth: 1, X: 33, Y: 57, Span: 96),
         new(Chimney, Depth: 1, X: 159, Y: 27, Span: 58),
@@ -35,6 +35,14 @@ static class GoldenTrain
     static void Frame(Workshop w)
     {
         w.Frame(10, 186, 99, w.Body);
+        w.Piece("M20 105 H176 V112 L168 119 H28 L20 112Z", w.Body);
+        foreach (int x in new[] { 31, 73, 115, 160 })
+        {
+            w.Pipe($"M{x - 12} 116 Q{x} 127 {x + 12} 116", w.Accent, 3);
+            w.Roundel(x, 117, 5);
+        }
+        foreach (int x in new[] { 52, 94, 137 })
+            w.Jewel(x, 111, 5, Sapphire);
         w.Rivets(20, 178, 101);
     }
 

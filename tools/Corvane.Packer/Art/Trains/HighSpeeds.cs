@@ -7,12 +7,12 @@ static class HighSpeeds
 {
     public static readonly Design[] Designs =
     [
-        new(FlyingWedge, CarKind.Commuter, Livery.Of(0x2B4FA0, 0xFFD23E, trim: Livery.Chrome, roof: Livery.Slate)),
-        new(SnowPearl, CarKind.Express, Livery.Of(0xFFF8EA, 0x2F8FD8, roof: Livery.Chrome)),
+        new(FlyingWedge, CarKind.Commuter, Livery.Of(0x41378F, 0xB4E84A, trim: Livery.Chrome, roof: Livery.Slate)),
+        new(SnowPearl, CarKind.Express, Livery.Of(0xFFF8EA, 0x2FB5C8, roof: Livery.Chrome)),
         new(TangerineDart, CarKind.Express, Livery.Of(0xFF7F24, Livery.Ivory, trim: Livery.Chrome)),
         new(JetFalcon, CarKind.Express, Livery.Of(0x56627E, Livery.Scarlet)),
         new(VistaSwan, CarKind.Dome, Livery.Of(0xFFF0F4, 0xD9337F, roof: 0xD9337F)),
-        new(Platypus, CarKind.Express, Livery.Of(0x12A58C, 0xFFB340, trim: Livery.Ivory, roof: Livery.Chrome)),
+        new(Platypus, CarKind.Express, Livery.Of(0x0F8C94, 0xFFB340, trim: Livery.Ivory, roof: Livery.Chrome)),
         new(SkyWhale, CarKind.Dome, Livery.Of(0x62B8F5, 0xF4FAFF, roof: 0x2B5FB0)),
         new(Swordfish, CarKind.Express, Livery.Of(0xC81E3C, 0x33304A)),
         new(IonGlider, CarKind.Express, Livery.Of(0xF0F6FF, 0x7A4FE8, trim: 0x5FF0FF, roof: 0x7A4FE8)),
@@ -32,7 +32,9 @@ static class HighSpeeds
             w.Band(108, 16, Palette.Iron);
         });
         w.Fans(40, 30, 54);
-        w.Pod(76, 120, 40);
+        w.Pod(72, 106, 40);
+        w.Exhaust(116, 40, 9);
+        w.Horn(138, 40);
         w.Lamp(194, 97, 5);
     }
 
@@ -109,7 +111,8 @@ static class HighSpeeds
         {
             w.Paint("M0 84 H110 Q140 86 156 126 H0Z", w.Trim);
             w.Paint("M152 76 Q138 100 158 126 H210 V76Z", w.Accent);
-            w.Lining("M0 84 H110 Q130 85 144 102", Palette.Pink, 4);
+            w.Lining("M0 84 H110 Q130 85 144 102", w.Accent, 4);
+            w.Louvres(14, 93, 20, 13, 3);
             w.Lining("M164 108 Q186 113 204 106", Palette.Ink, 1.6f);
             w.Windows(14, 54, 13, 17, 4, tinted: true, radius: 5);
             w.Windscreen("M94 46 H122 L140 72 Q104 72 94 46Z", tinted: true);
@@ -146,7 +149,7 @@ static class HighSpeeds
         {
             w.Paint("M0 92 H90 Q140 94 206 102 V126 H0Z", w.Accent);
             w.Lining("M0 92 H90 Q140 94 206 102", w.Trim, 3.4f);
-            w.Lining("M0 102 H84 L100 110", w.Trim, 1.6f);
+            w.Lining("M104 99 l6 6 l-6 6 M94 99 l6 6 l-6 6 M84 99 l6 6 l-6 6 M14 105 H76", w.Trim, 2.2f);
             w.Glass("M14 62 H76 L88 78 H14Z", tinted: true);
             w.Lining("M32 63 V77 M50 63 V77 M68 63 V77", w.Body, 2.4f);
             w.Windscreen("M90 54 H122 L152 82 Q108 82 90 54Z");
@@ -195,6 +198,7 @@ static class HighSpeeds
 
     static void Chassis(Workshop w, float frontBogie)
     {
+        w.Pipe("M4.5 66 V102", Palette.Iron, 4);
         w.BellyTank(68, frontBogie - 24);
         w.Bogies(2, 40, frontBogie);
     }

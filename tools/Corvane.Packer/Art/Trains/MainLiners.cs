@@ -61,11 +61,12 @@ static class MainLiners
         w.Dome(108, 49, 17, w.Body);
         w.Bell(131, 49);
         w.Chimney(158, 49, 6, Stack.Diamond);
-        w.Lantern(184, 55, 15, Palette.Iron);
+        w.Pipe("M176 62 Q184 62 184 54", Palette.Iron);
+        w.Lantern(184, 55, 15, w.Body);
         w.Wheels(10, 164);
         w.Coupled(19, 38, 78, 118);
         w.Piston(160, 103, 118, 19);
-        w.Piece("M178 130 V98 Q184 88 200 82 Q190 108 204 130Z", Palette.Red);
+        w.Piece("M176 130 V92 Q184 84 200 82 Q192 108 204 130Z", Palette.Red);
     }
 
     static void Dromedary(Workshop w)
@@ -83,7 +84,7 @@ static class MainLiners
         w.Star(97, 71, 8);
         w.Bell(143, 54);
         w.Chimney(168, 54, 20, Stack.Plain, 15);
-        w.Lantern(190, 72, 12);
+        w.Lantern(186, 60, 12);
         w.Cowcatcher(184, 103, 20);
         w.Wheels(9.5f, 150, 172);
         w.Coupled(18, 40, 78, 116);
@@ -115,10 +116,11 @@ static class MainLiners
         w.Cab(12, 52, 28, 96, 2);
         w.Nameplate(32, 78, 18);
         w.Dome(74, 38, 13, w.Body);
-        w.Dome(100, 38, 16, w.Body);
+        w.Dome(100, 38, 17, w.Accent);
         w.Dome(126, 38, 13, w.Body);
         w.Chimney(170, 38, 19, Stack.Plain, 17);
-        w.Pipe("M74 42 Q76 70 66 94 M126 42 Q124 70 112 94", Palette.Steel, 1.6f);
+        w.Pipe("M72 88 H128", w.Accent, 11);
+        w.Seams(80, 120, 83, 93, 20);
         w.Piece("M148 96 V44 Q148 40 153 40 H180 L192 62 V96Z", w.Body.Lighter(0.1f));
         w.Lining("M154 90 V47 H177 L186 64 V90Z", w.Accent, 2.4f);
         w.Lamp(198, 90);
@@ -167,8 +169,8 @@ static class MainLiners
         w.Pipe("M172 66 Q180 76 176 96", Palette.Orange, 5);
         w.Wheels(10, 20, 168, 190);
         w.Coupled(21, 53, 95, 137);
-        w.Pipe("M74 91 Q95 66 116 91", w.Trim, 6);
-        w.Star(95, 77, 7, Palette.Red);
+        w.Nameplate(116, 73, 50);
+        w.Jewel(116, 73, 9, Palette.Red);
         w.Piston(179, 104, 95, 21);
         w.Lamp(198, 88);
     }

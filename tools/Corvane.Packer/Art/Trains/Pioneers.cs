@@ -12,7 +12,7 @@ static class Pioneers
         new(CopperBonnet, CarKind.Barrels, Livery.Of(0x6FD0C0, 0xE0803F, wheel: 0x35A898)),
         new(MarketTrundler, CarKind.Coach, Livery.Of(0xB06A38, 0x2F6F57, roof: Livery.Ivory, wheel: Livery.Scarlet)),
         new(Longshanks, CarKind.Coach, Livery.Of(0x3558C8, Livery.Ivory, wheel: 0xF4E3B8)),
-        new(Timberjack, CarKind.Logs, Livery.Of(0xF08A2E, Livery.Ivory, roof: 0x7A4A32, wheel: Livery.Slate)),
+        new(Timberjack, CarKind.Logs, Livery.Of(0xF08A2E, Livery.Ivory, roof: 0x7A4A32, wheel: 0xF08A2E)),
         new(PushMeHome, CarKind.Barrels, Livery.Of(0x8B55C6, Livery.Brass, roof: Livery.Ivory, wheel: 0xC79AF0)),
         new(PrairieBelle, CarKind.Coach, Livery.Of(0xD83C4C, Livery.Brass, roof: 0x2F6F57, wheel: Livery.Scarlet)),
     ];
@@ -25,7 +25,7 @@ static class Pioneers
         w.Frame(40, 168, 103, Cargo.Timber);
         w.Driver(62, 102);
         w.Railing(44, 76, 88, 101);
-        w.Piece("M144 92 Q166 90 168 68 L178 58 L167 56 Q158 62 157 70 Q154 76 144 74Z", w.Body);
+        w.Fin("M144 92 Q166 90 168 68 L178 58 L167 56 Q158 62 157 70 Q154 76 144 74Z", w.Body);
         w.Vessel("M90 102 Q80 62 104 52 H134 Q158 62 148 102Z", w.Body);
         w.Pipe("M89 92 H149", w.Trim, 3.4f);
         w.Piece("M101 54 Q119 38 137 54Z", w.Trim);
@@ -73,6 +73,7 @@ static class Pioneers
             foreach (var (x, y) in new[] { (88, 64), (110, 58), (131, 68), (106, 79), (84, 86), (136, 87) })
                 w.Paint($"M{x - 6} {y} a6 6 0 0 0 12 0 a6 6 0 0 0 -12 0", Palette.Ink);
         }, halfWidth: 33);
+        w.SpotsAbove(92, 140);
         w.Cab(34, 76, 36, 102);
         w.Dome(108, 49, 12);
         w.Chimney(159, 67, 28, Stack.Capped);
@@ -140,11 +141,11 @@ static class Pioneers
         w.Frame(10, 194, 103, Palette.Iron);
         w.Woodpile(12, 76, 3);
         w.Tank(12, 46, 76, 102);
-        w.Boiler(84, 178, 78, 17, Palette.Iron.Lighter(0.15f));
+        w.Boiler(84, 178, 78, 17, Palette.Wood);
         w.Cab(46, 88, 36, 102, 2);
         w.Dome(130, 61, 17, w.Body);
         w.Chimney(164, 61, 12, Stack.Diamond);
-        w.Lantern(187, 66, 13);
+        w.Lantern(183, 63, 13);
         w.Wheels(12, 30, 58, 146, 174);
         w.Pipe("M30 121 H174", Palette.Steel, 3.4f);
         foreach (int x in new[] { 94, 108, 122 })
@@ -181,6 +182,7 @@ static class Pioneers
         w.Bell(103, 55);
         w.Dome(125, 55, 15, w.Body);
         w.Chimney(156, 55, 6, Stack.Balloon);
+        w.Pipe("M172 68 Q184 68 184 59", w.Trim);
         w.Lantern(184, 60, 19, w.Body);
         w.Cowcatcher(178, 102, 26);
         w.Wheels(10.5f, 140, 165);

@@ -68,6 +68,8 @@ static class Streamliners
             w.Lining("M74 56 H128 M88 50 H130 M92 62 H128", w.Accent);
             w.Star(140, 56, 11);
         });
+        w.Dome(76, 34, 9);
+        w.Dome(108, 34, 9);
         w.Chimney(146, 35, 22, Stack.Raked, 20);
         w.Lamp(192, 70, 6);
     }
@@ -103,7 +105,9 @@ static class Streamliners
             w.Band(64, 3, w.Accent);
         }, halfWidth: 32);
         w.Fin("M76 36 Q84 26 110 25 H160 C216 24 210 92 180 100 C200 76 198 38 160 36Z", w.Trim);
+        w.Chimney(142, 25, 15, Stack.Raked, 16);
         w.Cab(10, 50, 28, 97, 2);
+        w.Star(30, 78, 8);
         w.Wheels(10, 20, 166);
         w.Coupled(21, 52, 94, 136);
         w.Piece("M48 84 H180 Q198 96 203 128 H180 Q176 100 160 94 H48Z", w.Body);
@@ -120,10 +124,11 @@ static class Streamliners
         {
             w.Fluting(84, 120);
             w.Band(74, 7, w.Accent);
-            w.Windows(16, 54, 17, 15, 4);
+            w.Windows(16, 54, 17, 15, 4, tinted: true);
             w.Door(110, 52, 108, w.Accent);
-            w.Windscreen("M138 56 H190 V72 H138Z");
-            w.Seams(154, 170, 56, 72, 16);
+            w.Windscreen("M134 55 H190 V72 H134Z", tinted: true);
+            w.Lining("M150 56 V71 M166 56 L169 71", w.Body, 2.4f);
+            w.Nameplate(58, 96, 44);
             w.Louvres(150, 41, 20, 11);
         });
         w.Pod(28, 66, 42);
@@ -148,9 +153,11 @@ static class Streamliners
             w.Nameplate(102, 70, 58);
             w.Roundel(102, 70, 12);
         });
-        w.Fin("M156 88 V34 Q156 24 168 24 H200 L195 88Z", w.Body.Darker(0.1f));
+        w.Piece("M156 88 V34 Q156 24 168 24 H200 L195 88Z", w.Body.Darker(0.1f));
         w.Lining("M164 56 H188 M180 48 L189 56 L180 64", w.Accent, 4);
-        w.Chimney(140, 30, 20, Stack.Capped, 20);
+        w.Dome(84, 30, 8);
+        w.Whistle(108, 30);
+        w.Chimney(140, 30, 18, Stack.Capped, 20);
         w.Piston(175, 106, 94, 20);
         w.Lamp(198, 94);
     }
@@ -159,7 +166,6 @@ static class Streamliners
     {
         w.Frame(10, 186, 106);
         w.Bogies(2, 42, 146);
-        w.Shell("M104 56 Q112 24 140 24 H154 Q170 26 174 58Z", () => w.Windscreen("M130 33 H176 V47 H124Z"), w.Accent, 26);
         w.Shell("M8 114 V58 Q8 50 18 50 H156 C196 50 206 78 202 98 Q198 120 176 120 L168 114Z", () =>
         {
             foreach (int x in new[] { 18, 48, 78 })
@@ -169,6 +175,8 @@ static class Streamliners
             w.Portholes(74, 8, 118, 144);
             w.Lining("M104 96 H162 M110 103 H164", w.Accent, 3);
         });
+        w.HoopsAbove(25, 85, 30);
+        w.Shell("M106 50 Q114 24 140 24 H154 Q168 26 173 52Z", () => w.Windscreen("M130 32 H176 V45 H124Z"), w.Body, 24);
         w.Fin("M104 50 Q78 20 44 28 Q52 48 104 50Z", Palette.Glass);
         w.Horn(146, 24);
         w.Lamp(186, 60, 6);

@@ -68,7 +68,7 @@ public sealed class TrainArt : IArtFamily
     static void Flash(Sketch sketch, Action train)
     {
         Effects.Halo(sketch, Palette.Gold.Lighter(0.45f), 1.5f, 1, train);
-        Effects.Washed(sketch, Colour.White.WithAlpha(0.92f), 1, train);
+        Effects.Washed(sketch, Colour.White.WithAlpha(0.97f), 1, train);
     }
 
     static void Locked(Sketch sketch, Action train) => Effects.Washed(sketch, Colour.Rgb(0x3D3552).WithAlpha(0.95f), 1, train);
@@ -76,7 +76,7 @@ public sealed class TrainArt : IArtFamily
     /// <summary>A ghost of the train under a badge whose arrow turns back home.</summary>
     static void OutOnTrack(Sketch sketch, Action train)
     {
-        Effects.Washed(sketch, Colour.White.WithAlpha(0.4f), 0.5f, train);
+        Effects.Washed(sketch, Colour.White.WithAlpha(0.45f), 0.62f, train);
         using (sketch.At(Workshop.Middle, 82))
         {
             sketch.Fill(Shape.Circle(0, 4, 32), Palette.Shadow);

@@ -26,9 +26,9 @@ sealed partial class Workshop
     /// <summary>Returns the hold.</summary>
     Shape OpenWagon()
     {
-        var hold = Box(20, 188, -25, 25, 4);
+        var hold = Box(24, 184, -22, 22, 6);
         above.Solid(Box(7, 201, -40, 40, 8), Body, AboveBold);
-        Repeat(24, 184, 40, x => above.Flat(Shape.Rect(x - 4, -41, 8, 82, 2), Accent, AboveFine * 0.7f));
+        Repeat(44, 164, 60, x => above.Flat(Shape.Rect(x - 3, -41, 6, 82, 2), Accent, AboveFine * 0.7f));
         above.Flat(hold, Shaded(Palette.Wood, 0.4f), AboveFine);
         return hold;
     }

@@ -21,11 +21,13 @@ sealed partial class Workshop
         side.Solid(Box(left, right, floor - 1, floor + 5, 2), plate, Bold * 0.85f);
 
         // Short engines still fill their place in the train: the spare deck carries their coal.
-        above.Solid(Box(8, 198, -36, 36, 7), Palette.Iron, AboveBold);
+        above.Solid(Box(8, 198, -36, 36, 7), Body, AboveBold);
+        above.Flat(Box(14, 192, -27, 27), left > 22 ? Cargo.Timber.Lighter(0.2f) : Palette.Iron, AboveFine * 0.6f);
+        Repeat(26, 180, 11, x => above.Stroke(Shape.Line(x, -26, x, 26), Palette.Shadow, 2));
         above.Solid(Box(190, 200, -38, 38, 3), plate, AboveFine);
         above.Solid(Box(6, 14, -38, 38, 3), plate, AboveFine);
         if (left > 22)
-            Cargo.CoalHeap(above, Box(16, left + 8, -28, 28, 5));
+            Cargo.CoalHeap(above, Box(16, left + 6, -27, 27, 5));
     }
 
     /// <summary>Spoked wheels that only carry.</summary>
@@ -126,12 +128,12 @@ sealed partial class Workshop
         float y = Rail - radius;
         float inner = radius - Math.Clamp(radius * 0.25f, 3.2f, 5);
         side.Solid(Shape.Circle(x, y, radius), Palette.Steel, Bold * 0.9f);
-        side.Fill(Shape.Circle(x, y, inner), Shaded(livery.Wheel, 0.75f));
+        side.Fill(Shape.Circle(x, y, inner), Shaded(livery.Wheel, 0.88f));
         int spokes = radius < 12 ? 4 : radius < 22 ? 5 : 7;
         for (int i = 0; i < spokes; i++)
-            side.Stroke(Shape.Line(x - inner, y, x + inner, y).Rotated(10 + i * 180f / spokes, x, y), livery.Wheel, radius < 12 ? 1.6f : 2.3f);
+            side.Stroke(Shape.Line(x - inner, y, x + inner, y).Rotated(10 + i * 180f / spokes, x, y), livery.Wheel, radius < 15 ? 1.4f : 2);
         if (weighted)
-            side.Fill((Shape.Circle(x, y, inner) & Box(0, Width, 0, y - inner * 0.55f)).Rotated(-37, x, y), livery.Wheel);
+            side.Fill((Shape.Circle(x, y, inner) & Box(0, Width, 0, y - inner * 0.68f)).Rotated(-37, x, y), livery.Wheel);
         side.Stroke(Shape.Circle(x, y, inner), livery.Wheel, radius < 12 ? 2 : 3);
         side.Solid(Shape.Circle(x, y, 1.5f + radius * 0.15f), Trim, Fine * 0.8f);
     }

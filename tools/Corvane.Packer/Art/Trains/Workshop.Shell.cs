@@ -53,13 +53,20 @@ sealed partial class Workshop
     public void Windows(float left, float top, float width, float height, int count = 1, bool tinted = false, float radius = 3.5f)
     {
         for (int i = 0; i < count; i++)
-            Pane(Shape.Rect(left + i * (width + 5), top, width, height, radius), tinted: tinted);
+        {
+            float x = left + i * (width + 5);
+            Pane(Shape.Rect(x, top, width, height, radius), tinted: tinted);
+            PanesAbove(x, width);
+        }
     }
 
     public void Portholes(float y, float radius, params float[] centres)
     {
         foreach (float x in centres)
+        {
             Pane(Shape.Circle(x, y, radius), framed: true);
+            PanesAbove(x - radius, 2 * radius);
+        }
     }
 
     public void Glass(string path, bool tinted = false) => Pane(Shape.Path(path), tinted: tinted);
@@ -71,8 +78,8 @@ sealed partial class Workshop
         Pane(pane, tinted: tinted);
         float front = Math.Min(pane.Bounds.Right, plan.Bounds.Right - 6);
         float depth = Math.Clamp(pane.Bounds.Width * 0.55f, 12, 28);
-        var crescent = (Shape.Ellipse(front - 26, 0, 26, 34) - Shape.Ellipse(front - 26 - depth, 0, 26, 52)) & Box(front - depth - 10, front, -28, 28);
-        crescent &= plan;
+        var crescent = Shape.Ellipse(front - 26, 0, 26, 34) - Shape.Ellipse(front - 26 - depth, 0, 26, 52);
+        crescent &= Box(front - depth - 10, front, -28, 28) & plan;
         above.Shade(crescent, Palette.Glass, tinted ? Tinted : Palette.Blue.Lighter(0.35f), Tinted);
         above.Stroke(crescent, Palette.Ink, AboveFine);
     }
@@ -110,6 +117,20 @@ sealed partial class Workshop
             side.Solid(Shape.Polygon(4, -12, -7, 2, -1, 2, -4, 12, 7, -3, 1, -3), colour ?? Trim, Fine * 0.8f / scale);
     }
 
+    /// <summary>Carries stripes that run round the body over its roof.</summary>
+    public void HoopsAbove(float left, float right, float pitch) =>
+        Repeat(left, right, pitch, x => above.Fill(Shape.Rect(x - 7, -38, 14, 76), Accent));
+
+    /// <summary>Carries a spotted livery over the top.</summary>
+    public void SpotsAbove(float left, float right) => Repeat(left, right, (right - left) / 2, x =>
+        above.Fill(Shape.Circle(x, -21, 7) + Shape.Circle(x - 6, 21, 7), Palette.Ink));
+
+    void PanesAbove(float left, float width)
+    {
+        using (above.Inside(plan))
+            Repeat(-35, 27, 62, y => above.Flat(Shape.Rect(left, y, width, 8, 3), Palette.Glass, 2));
+    }
+
     void Paint(Shape shape, Colour colour)
     {
         side.Fill(shape, colour);
@@ -138,12 +159,14 @@ sealed partial class Workshop
     {
         var whole = profile.Bounds;
         var crest = (profile & Box(0, Width, whole.Top, whole.Top + 12)).Bounds;
-        float nose = Math.Clamp(whole.Right - crest.Right, 8, 80);
+        bool doubleEnded = Math.Abs(crest.MidX - whole.MidX) < 1;
+        float nose = Math.Clamp(whole.Right - crest.Right, 8, doubleEnded ? 20 : 80);
         float tail = Math.Clamp(crest.Left - whole.Left, 7, 30);
-        float tip = nose > 45 ? 0.5f : 0.05f;
+        float pull = whole.Right - nose * (nose > 45 ? 0.5f : 0.05f);
+        float tip = half * (nose > 45 ? 0.4f : 0.94f);
         plan = Shape.Path(FormattableString.Invariant($"""
-            M{whole.Left + tail} {-half} H{whole.Right - nose} C{whole.Right - nose * tip} {-half} {whole.Right} {-half * (1 - tip * 1.2f)} {whole.Right} 0
-            C{whole.Right} {half * (1 - tip * 1.2f)} {whole.Right - nose * tip} {half} {whole.Right - nose} {half} H{whole.Left + tail}
+            M{whole.Left + tail} {-half} H{whole.Right - nose} C{pull} {-half} {whole.Right} {-tip} {whole.Right} 0
+            C{whole.Right} {tip} {pull} {half} {whole.Right - nose} {half} H{whole.Left + tail}
             Q{whole.Left} {half} {whole.Left} {half - tail} V{tail - half} Q{whole.Left} {-half} {whole.Left + tail} {-half}Z
             """));
         Lying(above, plan, paint, 0);
@@ -155,7 +178,11 @@ sealed partial class Workshop
                 above.Fill(Shape.Polygon(whole.Right - nose, 0, whole.Right, -11, whole.Right, 11), Accent);
         }
         if (whole.Width - nose - tail > 50)
-            Lying(above, Box(whole.Left + tail + 6, whole.Right - nose - 12, 22 - half, half - 22, 6), Roof, AboveFine * 0.6f);
+        {
+            float rear = whole.Left + tail + 6, front = whole.Right - nose - 12;
+            Lying(above, Box(rear, front, 23 - half, half - 23, 6), Roof, AboveFine * 0.6f);
+            Repeat(rear + 16, front - 10, 16, x => above.Stroke(Shape.Line(x, 26 - half, x, half - 26), Trim.WithAlpha(0.6f), 2));
+        }
         above.Stroke(plan, Palette.Ink, AboveBold);
     }
 }

@@ -6,7 +6,8 @@ namespace Corvane.Packer.Art.Trains;
 sealed partial class Workshop
 {
     /// <summary>A banded boiler with its axis at <paramref name="y"/> and a smokebox at the front.</summary>
-    public void Boiler(float left, float right, float y, float radius, Colour? colour = null, Colour? smokebox = null, float smokeboxLength = 22)
+    public void Boiler(float left, float right, float y, float radius, Colour? colour = null, Colour? smokebox = null,
+        float smokeboxLength = 22)
     {
         float join = right - smokeboxLength;
         float pitch = (join - left) / Math.Max(2, MathF.Round((join - left) / 24));
@@ -18,7 +19,7 @@ sealed partial class Workshop
             Lying(sheet, Shape.Ellipse(right - 2, axis, 8, girth * 0.85f), soot, line);
             Lying(sheet, Box(left, right, axis - girth, axis + girth, 4), colour ?? Body, line);
             Lying(sheet, Box(join, right, axis - girth - 1, axis + girth + 1, 3), soot, line);
-            Repeat(left + pitch, join, pitch, x => Lying(sheet, Box(x - 2.2f, x + 2.2f, axis - girth - 0.5f, axis + girth + 0.5f, 1), Trim, line * 0.4f));
+            Repeat(left + pitch, join, pitch, x => Lying(sheet, Box(x - 2.2f, x + 2.2f, axis - girth, axis + girth, 1), Trim, line * 0.4f));
         }
         side.Rod(Shape.Line(left + 4, y - radius * 0.1f, right - 7, y - radius * 0.1f), Palette.Steel.Lighter(0.5f), 1.5f, Fine * 0.55f);
     }
@@ -76,7 +77,8 @@ sealed partial class Workshop
     {
         using (side.At(x, foot))
         {
-            side.Rod(Shape.Path("M-7.5 0 V-11 Q-7.5 -18 0 -18 Q7.5 -18 7.5 -11 V0"), Palette.Iron, 1.2f, Fine * 0.6f);
+            side.Rod(Shape.Path("M-9 0 V-11 Q-9 -19 0 -19 Q9 -19 9 -11 V0"), Palette.Wood, 1.2f, Fine * 0.6f);
+            side.Flat(Shape.Circle(0, -3.5f, 1.6f), Palette.Gold, Fine * 0.7f);
             side.Solid(Shape.Path("M-6 -4 Q-4 -6 -4 -11 Q0 -17 4 -11 Q4 -6 6 -4Z"), Palette.Gold, Fine * 0.9f);
         }
         KnobAbove(x, 7, Palette.Gold);

@@ -101,6 +101,7 @@ sealed partial class Workshop(Sketch side, Sketch above, Livery livery, float pe
         side.Glow(x, y, Math.Min(radius * 2.4f, Width - x), Lamplight.WithAlpha(0.7f));
         side.Solid(Shape.Circle(x, y, radius), Trim, Fine);
         side.Radial(Shape.Circle(x, y, radius * 0.68f), x, y, radius * 0.68f, Colour.White, Lamplight);
+        above.Flat(Shape.Ellipse(x, 0, 5, 8), Lamplight, AboveFine);
     }
 
     /// <summary>The driver, standing on a floor at <paramref name="floor"/>.</summary>
@@ -114,7 +115,8 @@ sealed partial class Workshop(Sketch side, Sketch above, Livery livery, float pe
         side.Flat(Shape.Circle(x, floor - 36, 8.5f), skin, Fine * 1.2f);
         side.Flat(Shape.Rect(x - 7, floor - 29, 13, 4, 2), Palette.Red, Fine * 0.8f);
         side.Fill(Shape.Circle(x + 4, floor - 37, 1.3f), Palette.Ink);
-        side.Fill(Shape.Ellipse(x + 5, floor - 33, 3.6f, 1.6f), Palette.Wood);
+        side.Fill(Shape.Circle(x - 1.5f, floor - 34, 2.2f), Palette.Red.WithAlpha(0.35f));
+        side.Stroke(Shape.Line(x + 2, floor - 33, x + 3.6f, floor - 31.8f, x + 5.6f, floor - 32), Palette.Ink, 0.9f);
         using (side.At(x, floor - 40))
             side.Solid(Shape.Path("M-9 0 Q-11 -10 0 -9 Q8 -9 8 -3 L14 0Z"), overalls, Fine * 1.2f);
         above.Solid(Shape.Ellipse(x, 0, 10, 20), overalls, AboveFine);
