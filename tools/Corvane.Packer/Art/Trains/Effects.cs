@@ -11,7 +11,13 @@ static class Effects
     {
         // Blurring and then steepening the opacity grows a shape with round corners.
         using var grow = SKImageFilter.CreateBlur(spread / 1.6f, spread / 1.6f);
-        using var steepen = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, colour.R, 0, 0, 0, 0, colour.G, 0, 0, 0, 0, colour.B, 0, 0, 0, 14, -0.4f]);
+        using var steepen = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, colour.R,
+            0, 0, 0, 0, colour.G,
+            0, 0, 0, 0, colour.B,
+            0, 0, 0, 14, -0.4f,
+        ]);
         using var grown = SKImageFilter.CreateColorFilter(steepen, grow);
         using var softened = SKImageFilter.CreateBlur(blur, blur, grown);
         Layered(sketch, new SKPaint { ImageFilter = softened, Color = colour.ToSkia() }, paint);

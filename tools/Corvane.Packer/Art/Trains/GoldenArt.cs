@@ -27,7 +27,8 @@ public sealed class GoldenArt : IArtFamily
         yield return TrainArt.SideView($"golden/stage_{total}", StageScale, Finished);
     }
 
-    static void Paint(Sketch sketch, Action<Workshop> build, float pen = Pen) => Workshop.DrawSide(sketch, GoldenTrain.Design.Livery, build, pen);
+    static void Paint(Sketch sketch, Action<Workshop> build, float pen = Pen) =>
+        Workshop.DrawSide(sketch, GoldenTrain.Design.Livery, build, pen);
 
     /// <summary>Stands behind the stages and shows what is still to be built.</summary>
     static void Blueprint(Sketch sketch) =>

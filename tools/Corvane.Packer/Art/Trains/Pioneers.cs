@@ -45,7 +45,8 @@ static class Pioneers
         w.Wheels(12, 44, 80);
         w.Coupled(26, 138);
         w.Pipe("M145 116 L104 84", Palette.Steel, 3);
-        w.Pipe("M107 86 L92 74", Palette.Iron, 11);
+        w.Piece("M88 78 L96 68 L114 82 L106 92Z", Palette.Orange);
+        w.Pipe("M88 79 L97 67 M105 93 L114 81", w.Trim, 2.6f);
     }
 
     static void BeamHopper(Workshop w)

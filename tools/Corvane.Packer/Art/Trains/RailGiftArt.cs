@@ -8,7 +8,8 @@ public sealed class RailGiftArt : IArtFamily
     const int FaceSize = 120;
     const int SelectedSize = 140;
 
-    static readonly (string Name, Action<Sketch> Paint)[] Faces = [("coins", Crate), ("train", ToyTrain), ("vault", Vault), ("promo", Promotion)];
+    static readonly (string Name, Action<Sketch> Paint)[] Faces =
+        [("coins", Crate), ("train", ToyTrain), ("vault", Vault), ("promo", Promotion)];
 
     public IEnumerable<Drawing> Draw(ContentFolder content)
     {

@@ -77,7 +77,8 @@ sealed partial class Workshop
         foreach (float y in new[] { -31f, 31f })
         {
             above.Stroke(Shape.Line(20, y * 0.72f, 188, y * 0.72f), Accent, 5);
-            Repeat(32, 176, windowPitch, x => above.Flat(Shape.Rect(x - windowPitch * 0.34f, y - 4, windowPitch * 0.68f, 8, 3), Palette.Glass, 2));
+            Repeat(32, 176, windowPitch, x =>
+                above.Flat(Shape.Rect(x - windowPitch * 0.34f, y - 4, windowPitch * 0.68f, 8, 3), Palette.Glass, 2));
         }
     }
 
