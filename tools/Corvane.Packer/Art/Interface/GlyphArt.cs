@@ -12,7 +12,7 @@ public sealed class GlyphArt : IArtFamily
     /// <summary>SVG path data: a filled part and a part drawn as a line of the given width.</summary>
     static readonly (string Name, string Filled, string Lines, float Width)[] Glyphs =
     [
-        ("menu", "", "M20 27 H80 M20 50 H80 M20 73 H80", 12),
+        ("menu", "", "M21 24 H79 M21 49 H79 M21 74 H79", 11),
         ("close", "", "M26 26 L74 74 M74 26 L26 74", 18),
         ("back", "M14 50 L46 20 V38 H84 V62 H46 V80Z", "", 0),
         ("arrow", "M86 50 L54 20 V38 H16 V62 H54 V80Z", "", 0),
