@@ -12,7 +12,7 @@ public static class Buttons
     const float CaptionShare = 0.4f;
     const float MaxCaptionSize = 52;
 
-    static readonly Vector2 CaptionMargin = new(44, 30);
+    static readonly Vector2 CaptionMargin = new(44, 38);
 
     /// <summary>A rounded rectangle, at least 90 each way, with a rich caption.</summary>
     public static ButtonView AddButton(this SceneObject parent, string name, Face face, Vector2 at, Vector2 size, string caption = "")

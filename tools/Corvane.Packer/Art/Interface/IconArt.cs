@@ -49,10 +49,9 @@ public sealed class IconArt : IArtFamily
 
     static void Advert(Sketch s)
     {
-        s.Rod(Shape.Line(34, 9, 50, 25, 66, 9), Palette.Steel, 4);
-        s.Solid(Shape.Rect(6, 24, 88, 66, 15), Palette.Cream.Lighter(0.6f), Line);
-        s.Solid(Shape.Rect(15, 33, 70, 48, 9), Palette.Blue, 3);
-        s.Flat(Shape.Polygon(40, 42, 66, 57, 40, 72), Colour.White, 3);
+        s.Flat(Shape.Rect(5, 14, 90, 74, 18), Colour.White, Line);
+        s.Shade(Shape.Rect(14, 23, 72, 56, 10), Palette.Orange, Palette.Red);
+        s.Fill(Shape.Polygon(37, 32, 70, 51, 37, 70), Colour.White);
     }
 
     static void NoAdverts(Sketch s)
