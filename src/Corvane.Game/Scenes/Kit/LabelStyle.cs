@@ -22,7 +22,8 @@ public sealed record LabelStyle(TextStyle Text, Colour Colour)
     public static readonly LabelStyle Heading = new(new TextStyle { Size = 44 }, Colours.Text);
 
     /// <summary>Dark and wrapping, for sentences on cards and in bubbles.</summary>
-    public static readonly LabelStyle Body = new(new TextStyle { Typeface = Typeface.Body, Size = 40, Wraps = true, LineHeight = 1.3f }, Colours.Text);
+    public static readonly LabelStyle Body =
+        new(new TextStyle { Typeface = Typeface.Body, Size = 40, Wraps = true, LineHeight = 1.3f }, Colours.Text);
 
     /// <summary>At another size, with the outline in proportion.</summary>
     public LabelStyle Sized(float size) =>

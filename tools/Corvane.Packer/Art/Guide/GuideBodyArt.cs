@@ -31,7 +31,8 @@ public sealed class GuideBodyArt : IArtFamily
 
     static void Body(Sketch s)
     {
-        var coat = Shape.Path("M0 -186 C56 -186 76 -166 84 -124 C102 -70 102 -24 88 4 Q0 32 -88 4 C-102 -24 -102 -70 -84 -124 C-76 -166 -56 -186 0 -186Z");
+        var coat = Shape.Path("M0 -186 C56 -186 76 -166 84 -124 C102 -70 102 -24 88 4 Q0 32 -88 4 "
+            + "C-102 -24 -102 -70 -84 -124 C-76 -166 -56 -186 0 -186Z");
         s.Solid(coat, GuidePart.Uniform, GuidePart.Line);
         s.Solid(Shape.Path("M-30 -182 H30 Q34 -90 50 -14 L18 6 L0 -10 L-18 6 L-50 -14 Q-34 -90 -30 -182Z"), Palette.Red, 4);
         s.Flat(Shape.Polygon(-30, -182, 30, -182, 0, -104), Colour.White);

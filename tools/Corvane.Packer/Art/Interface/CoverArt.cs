@@ -97,7 +97,10 @@ public sealed class CoverArt : IArtFamily
         if (mood.Night)
             s.ShadeAcross(Shape.Polygon(935, y - 46, Width, y - 100, Width, y + 50, 935, y - 14), Trim.Sunshine, Trim.Sunshine.WithAlpha(0.1f));
         for (int puff = 5; puff >= 0; puff--)
-            s.Puff(850 - puff * (62 + puff * 11), y - 185 - MathF.Sqrt(puff) * 52 + puff % 2 * 14, 0.65f + puff * 0.2f, mood.Horizon.Lighter(0.85f), 4);
+        {
+            float rise = 185 + MathF.Sqrt(puff) * 52 - puff % 2 * 14;
+            s.Puff(850 - puff * (62 + puff * 11), y - rise, 0.65f + puff * 0.2f, mood.Horizon.Lighter(0.85f), 4);
+        }
         foreach (var (x, livery) in new[] { (-96, Palette.Pink), (324, Palette.Orange) })
         {
             using (s.At(x, y, scale))

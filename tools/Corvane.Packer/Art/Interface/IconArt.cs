@@ -50,7 +50,7 @@ public sealed class IconArt : IArtFamily
     static void Advert(Sketch s)
     {
         s.Flat(Shape.Rect(5, 14, 90, 74, 18), Colour.White, Line);
-        s.Shade(Shape.Rect(14, 23, 72, 56, 10), Palette.Orange, Palette.Red);
+        s.Shade(Shape.Rect(14, 23, 72, 56, 10), Colour.Rgb(0xA878F0), Colour.Rgb(0x6A3FC4));
         s.Fill(Shape.Polygon(37, 32, 70, 51, 37, 70), Colour.White);
     }
 

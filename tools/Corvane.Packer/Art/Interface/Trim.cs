@@ -41,7 +41,8 @@ static class Trim
 
     /// <summary>A four-pointed glint.</summary>
     public static Shape Glint(float x, float y, float r) =>
-        Shape.Path(FormattableString.Invariant($"M0 {-r} Q{r / 7} {-r / 7} {r} 0 Q{r / 7} {r / 7} 0 {r} Q{-r / 7} {r / 7} {-r} 0 Q{-r / 7} {-r / 7} 0 {-r}Z"))
+        Shape.Path(FormattableString.Invariant(
+            $"M0 {-r} Q{r / 7} {-r / 7} {r} 0 Q{r / 7} {r / 7} 0 {r} Q{-r / 7} {r / 7} {-r} 0 Q{-r / 7} {-r / 7} 0 {-r}Z"))
             .Moved(x, y);
 
     /// <summary>A billow about 100 wide and 84 high, centred on the origin.</summary>
