@@ -22,6 +22,9 @@ public sealed partial class World
     /// <summary>Raised after a pause notice has reached every behaviour.</summary>
     public Signal Paused { get; } = new();
 
+    /// <summary>Raised about once a second while the world is paused, when no frame runs.</summary>
+    public Signal Dozed { get; } = new();
+
     /// <summary>Raised after the last behaviour is gone: the moment to wait for files to reach the disk.</summary>
     public Signal ShuttingDown { get; } = new();
 
@@ -62,6 +65,13 @@ public sealed partial class World
         Behaviours.Notify(behaviour => behaviour.Pause(paused));
         if (paused)
             Paused.InvokeGuarded(Log);
+    }
+
+    /// <summary>Stands in for <see cref="Step"/> while the world is paused.</summary>
+    public void Doze()
+    {
+        using var scope = Enter();
+        Dozed.InvokeGuarded(Log);
     }
 
     public void SetFocus(bool focused)

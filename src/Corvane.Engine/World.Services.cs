@@ -14,6 +14,8 @@ public sealed partial class World
 
     public SoundMixer Mixer => mixer ??= new SoundMixer(this);
 
+    public ProgramWindow Window => Machine.Window;
+
     public LocalisationTable Localisation { get; } = new();
 
     public AnalyticsService Analytics { get; } = new();

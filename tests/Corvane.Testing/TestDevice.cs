@@ -22,6 +22,8 @@ public sealed class TestDevice : IDisposable
 
     public TestWeb Web { get; } = new();
 
+    public TestWindow Window { get; } = new();
+
     /// <summary>Requests go to the real network, for servers on loopback, instead of to <see cref="Web"/>.</summary>
     public bool UsesRealNetwork { get; set; }
 
@@ -56,6 +58,7 @@ public sealed class TestDevice : IDisposable
         Files = Files,
         Workers = Workers,
         Http = UsesRealNetwork ? null : Web,
+        Window = Window,
         LogOutput = log,
     };
 }

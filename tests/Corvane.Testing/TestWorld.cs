@@ -36,6 +36,8 @@ public partial class TestWorld : IDisposable
 
     public TestWeb Web => Device.Web;
 
+    public TestWindow Window => Device.Window;
+
     public World World => world ?? throw new InvalidOperationException("The program is not running");
 
     public bool IsRunning => world != null;
@@ -94,6 +96,7 @@ public partial class TestWorld : IDisposable
     {
         Pause();
         Clock.Advance(time);
+        Drive(world => world.Doze());
         Resume();
     }
 

@@ -25,5 +25,7 @@ public sealed record Machine
     /// <summary>None stands for the real network.</summary>
     public HttpMessageHandler? Http { get; init; }
 
+    public ProgramWindow Window { get; init; } = new();
+
     public TextWriter LogOutput { get; init; } = Console.Error;
 }
