@@ -41,6 +41,14 @@ public sealed class InputState
 
     public void PressKey(Key key) => reports.Enqueue((key == Key.Back ? Report.BackKey : Report.OtherKey, default));
 
+    /// <summary>Tells whether back was pressed in this frame, and hides the press from whoever asks later.</summary>
+    public bool TakeBackPress()
+    {
+        bool pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
     /// <summary>The object that a press at this world position would reach.</summary>
     public SceneObject? TargetAt(Vector2 world) => router.TargetAt(world);
 

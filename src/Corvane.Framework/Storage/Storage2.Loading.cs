@@ -1,0 +1,108 @@
+using System.Security.Cryptography;
+using Corvane.Engine;
+using Corvane.Framework.Bridge;
+using Corvane.Framework.Components;
+using Corvane.Framework.Core;
+
+namespace Corvane.Framework.Storage;
+
+public partial class Storage2
+{
+    const string Undecipherable = "is damaged or has another password";
+
+    public virtual void loadStorageData(UserInfo? uInfo, Action cb)
+    {
+        hasSetData = false;
+        hasUnwrittenCommit = false;
+        if (livesOnlyInCloud(uInfo))
+        {
+            (data, serializedData, inDataLoad) = ([], null, false);
+            cb();
+            return;
+        }
+        inDataLoad = true;
+        if (saveInPrefs)
+            loadFromPreferences(uInfo, cb);
+        else
+            loadFromFile(uInfo, cb);
+    }
+
+    /// <summary>Makes the map the storage's content, as a load would.</summary>
+    public void setData(UserInfo? uInfo, Payload d)
+    {
+        inDataLoad = false;
+        hasSetData = true;
+        data = d;
+        onNewDataLoaded(uInfo);
+    }
+
+    /// <summary>The map in a stored text, or none when it holds none. Any thread may call this.</summary>
+    /// <param name="decryptUser">Whose password to use, for a text that is not from this user's own copies.</param>
+    public Payload? decryptData(UserInfo? uInfo, string sData, UserInfo? decryptUser)
+    {
+        string? password = doEncrypt ? getPassword(decryptUser ?? uInfo, pass, decryptUser != null) : null;
+        try
+        {
+            return StorageText.Read(password == null ? sData : Crypt.decrypt(sData, password));
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    protected virtual void onNewDataLoaded(UserInfo? uInfo)
+    {
+        bool wasPostponed = postponeCheckInit;
+        postponeCheckInit = true;
+        if (onNewDataLoadedCB != null)
+            World.Current.Log.Guard(onNewDataLoadedCB, this);
+        postponeCheckInit = wasPostponed;
+    }
+
+    void loadFromFile(UserInfo? uInfo, Action cb)
+    {
+        var file = fileOf(uInfo);
+        worker.Run(() =>
+        {
+            string? text = file.Read();
+            var map = text == null ? null : decryptData(uInfo, text, null);
+            if (text != null && map == null)
+                file.Reject(Undecipherable);
+            CoreNativeBehaviour.run(() => finishLoad(uInfo, text, map, cb));
+        });
+    }
+
+    void loadFromPreferences(UserInfo? uInfo, Action cb)
+    {
+        string key = getName(uInfo, prefsName, false);
+        string text = World.Current.Preferences.GetString(key);
+        worker.Run(() =>
+        {
+            var map = decryptData(uInfo, text, null);
+            CoreNativeBehaviour.run(() =>
+            {
+                if (text != "" && map == null)
+                    keepPreferenceAside(key, text);
+                finishLoad(uInfo, text, map, cb);
+            });
+        });
+    }
+
+    static void keepPreferenceAside(string key, string text)
+    {
+        string aside = key + ".damaged";
+        for (int number = 2; World.Current.Preferences.HasKey(aside); number++)
+            aside = $"{key}.damaged{number}";
+        World.Current.Preferences.SetString(aside, text);
+        World.Current.Preferences.Delete(key);
+        World.Current.Log.Write($"The save {key} {Undecipherable}; it is kept as {aside}");
+    }
+
+    void finishLoad(UserInfo? uInfo, string? text, Payload? map, Action cb)
+    {
+        serializedData = map == null ? null : text;
+        setData(uInfo, map ?? []);
+        cb();
+    }
+}
