@@ -17,6 +17,7 @@ public static class Layers
 
     /// <summary>Where the dashboard moves to stay in sight while a full-screen panel is open.</summary>
     public const string DashboardUp = "DashBoard Up Layer";
+    public const string Settings = "Settings Layer";
     public const string Popups = "Popups";
     public const string Effects = "Effects";
     public const string Tutorial = "Tutorial";
@@ -29,6 +30,7 @@ public static class Layers
 
     public static IReadOnlyList<string> BackToFront { get; } =
     [
-        Map, TrackObjects, Trains, Buildings, Board, Hud, Dashboard, Drag, Panels, DashboardUp, Popups, Effects, Tutorial, Toast, IdleView, Loading,
+        Map, TrackObjects, Trains, Buildings, Board, Hud, Dashboard, Drag, Panels, DashboardUp, Settings, Popups, Effects, Tutorial,
+        Toast, IdleView, Loading,
     ];
 }

@@ -1,0 +1,31 @@
+using Corvane.Engine.Scenes;
+using Corvane.Game.Screens.Hud;
+
+namespace Corvane.Game.Scenes.Kit;
+
+/// <summary>The full-screen panels that slide up from below.</summary>
+public static class SlidingPanels
+{
+    /// <summary>The room on the card's paper.</summary>
+    public static readonly Vector2 ContentSize = new(896, 1478);
+
+    static readonly Vector2 CardSize = new(1000, 1640);
+
+    /// <summary>Where the open card stands: low enough for its ribbon to clear the dashboard.</summary>
+    const float CardY = -128;
+
+    /// <summary>A canvas of its own with a hidden panel: a dimmer, and a titled card whose close button clicks.</summary>
+    public static SlidingPanelView AddSlidingPanel(
+        this SceneObject root, string name, string title, SlideTrack track, string ribbon = "ui/ribbon", int order = 0)
+    {
+        var canvas = root.AddCanvas(name, Layers.Panels, order);
+        var holder = canvas.AddGroup("Panel").Hidden();
+        var dimmer = holder.AddDimmer(0);
+        var sheet = holder.AddChild("Sheet");
+        var card = sheet.AddCard("Card", new Vector2(0, CardY - track.OpenY), CardSize, title, ribbon);
+        var panel = holder.Add(new SlidingPanel { Dimmer = dimmer, Sheet = sheet, Content = card.Content, Track = track });
+        card.Close.OnClick(panel.OnCloseClick).AddCircleLooks();
+        dimmer.Object.OnClick(panel.OnDimmerClick);
+        return new SlidingPanelView(canvas, panel, card);
+    }
+}
