@@ -1,5 +1,6 @@
 using Corvane.Engine;
 using Corvane.Engine.Scenes;
+using Corvane.Framework.Content;
 
 namespace Corvane.Framework.Bridge;
 
@@ -16,6 +17,7 @@ public sealed partial class CoreNativeBehaviour : Behaviour
     readonly LinkedList<WaitForSecondsData> waitForSecondsList = new();
 
     NComm? nComm;
+    AssetBundleManager? abMan;
 
     /// <summary>The one instance. Only the call that finds or makes it sets its bridge.</summary>
     public static CoreNativeBehaviour getInstance(NComm? nComm)
@@ -34,6 +36,9 @@ public sealed partial class CoreNativeBehaviour : Behaviour
 
     /// <summary>Runs the action after so much real time, time spent suspended included. Main thread only.</summary>
     public static void waitForSeconds(float seconds, Action action) => instance.Value?.AddTimer(new WaitForSecondsData(seconds, action));
+
+    /// <summary>Has the bundle manager polled every frame.</summary>
+    public static void setABLoader(AssetBundleManager abMan) => instance.Value?.abMan = abMan;
 
     public void setNComm(NComm? nComm) => this.nComm = nComm;
 
@@ -58,7 +63,11 @@ public sealed partial class CoreNativeBehaviour : Behaviour
             Object.SetParent(World.Scenes.Persistent);
     }
 
-    protected override void OnFrame() => nComm?.onUpdate();
+    protected override void OnFrame()
+    {
+        nComm?.onUpdate();
+        abMan?.onUpdate();
+    }
 
     protected override void OnFixedStep()
     {

@@ -1,4 +1,5 @@
 using Corvane.Engine.Bundles;
+using Corvane.Framework.Content;
 
 namespace Corvane.Game.Content;
 
@@ -12,15 +13,13 @@ sealed class PackageDatabase : IAssetDatabase
 
     public Bundle Scenes => scenes ??= Open("scenes");
 
-    public Bundle Assets => assets ??= Open("assets");
+    public Bundle Assets => assets ??= Open(ResourceLoader.BUNDLE_NAME_ASSETS);
 
-    public SpriteAtlas? Atlas(string tag) => Assets.Load<SpriteAtlas>($"assets/sprites/bundles/{Variant}/variants/{tag}.spriteatlasv2");
-
-    public object? LoadAssetAtPath(string path, Type type) => Atlas(Path.GetFileNameWithoutExtension(path));
+    public object? LoadAssetAtPath(string path, Type type) => Assets.Load<object>(ResourceLoader.VariantPath(Variant, Path.GetFileName(path)));
 
     static Bundle Open(string name)
     {
-        var request = BundleLibrary.Current.OpenFile($"{ContentPaths.Current.StreamingAssets}/ab_data/{name}.{Variant}");
-        return request.Result ?? throw new InvalidDataException($"Could not open the bundle \"{name}\": {request.Error}");
+        var request = BundleLibrary.Current.OpenFile($"{AssetBundleInfo.getStreamingAssetsABPath()}/{name}.{Variant}");
+        return request.Result ?? throw new AssetBundleException($"Could not open the bundle \"{name}\": {request.Error}");
     }
 }
