@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Corvane.Engine;
 using Corvane.Engine.Scenes;
+using Corvane.Host;
 
 namespace Corvane.Testing;
 
@@ -75,6 +76,8 @@ public partial class TestWorld : IDisposable
         world = new World(Device.CreateMachine(log));
         world.Log.ExceptionSwallowed += swallowed.Enqueue;
         MakeCurrent();
+        if (Host != null)
+            LocalHost.Install(Host);
         Boot();
         ThrowSwallowed();
     }

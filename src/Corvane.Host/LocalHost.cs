@@ -1,0 +1,92 @@
+using Corvane.Engine;
+using Corvane.Framework.Bridge;
+using Corvane.Framework.Core;
+using Corvane.Host.Cards;
+using Corvane.Host.Services;
+
+namespace Corvane.Host;
+
+/// <summary>Stands in for a platform's plugin. It speaks only bridge messages, uses no network and takes no money.</summary>
+public sealed class LocalHost : IThirdPartyHost, IAndroidHost
+{
+    readonly HostService[] services;
+    Action<NativeMessage>? deliver;
+
+    LocalHost(World world, HostOptions options)
+    {
+        World = world;
+        Options = options;
+        Screen = HostScreen.Create(world.Scenes.Persistent);
+        HostService[] everywhere =
+        [
+            new DeviceService(this), new NoticeService(this), new NotificationService(this), new PackService(this),
+            new AdvertService(this), new StoreService(this), new FacebookService(this),
+        ];
+        services = IsPhone
+            ? [.. everywhere, new SignInService(this), new ScoreService(this), new CloudService(this), new RatingService(this)]
+            : everywhere;
+    }
+
+    public HostScreen Screen { get; }
+
+    internal World World { get; }
+
+    internal HostOptions Options { get; }
+
+    internal bool IsPhone => Options.Platform == HostPlatform.Android;
+
+    /// <summary>Tells the current world what it runs on and gives it its host. Call this before the core is made.</summary>
+    public static void Install(HostOptions options)
+    {
+        var world = World.Current;
+        var runtime = RuntimeInfo.OfThisMachine(options.Platform switch
+        {
+            HostPlatform.Android => RuntimePlatform.Android,
+            HostPlatform.Simulator => RuntimePlatform.Editor,
+            _ => OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer : RuntimePlatform.LinuxPlayer,
+        });
+        world.Provide(runtime with { MemoryMegabytes = (int?)options.Quality ?? runtime.MemoryMegabytes });
+        if (options.Platform == HostPlatform.Simulator)
+            return;
+        var host = new LocalHost(world, options);
+        world.Provide(host);
+        world.Provide<IThirdPartyHost>(host);
+        world.Provide<IAndroidHost>(host);
+    }
+
+    void IThirdPartyHost.connect(NCommInterface bridge) => deliver = message => message.DeliverTo(bridge);
+
+    void IThirdPartyHost.onHandleCommand(int component, int command, int reqId, int a1, int a2, Payload? data) =>
+        Receive(new NativeMessage(component, command, reqId, a1, a2, data));
+
+    void IThirdPartyHost.onUpdate()
+    {
+    }
+
+    void IThirdPartyHost.setActiveState(bool state)
+    {
+    }
+
+    void IAndroidHost.connect(Action<string> onNativeMessage) => deliver = message => onNativeMessage(message.ToJson());
+
+    void IAndroidHost.onMessage(int component, int command, int reqId, int a1, int a2, string? json) =>
+        Receive(new NativeMessage(component, command, reqId, a1, a2, json == null ? null : Json.ParseObject(json)));
+
+    /// <summary>Like a real plugin's, the message arrives in a later frame and never inside the call that asked for it.</summary>
+    internal void Send(NativeMessage message) => World.Post(() => deliver?.Invoke(message));
+
+    void Receive(NativeMessage request)
+    {
+        try
+        {
+            if (Array.Exists(services, service => service.Handle(request)))
+                return;
+        }
+        catch (Exception exception)
+        {
+            World.Log.Error(exception);
+        }
+        if (Refusals.To(request) is { } refusal)
+            Send(refusal);
+    }
+}
