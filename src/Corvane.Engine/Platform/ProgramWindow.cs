@@ -6,6 +6,9 @@ public class ProgramWindow
     /// <summary>Keeps the display from sleeping.</summary>
     public virtual bool KeepsScreenAwake { get; set; }
 
+    /// <summary>Keeps a device that can be turned from rotating to landscape.</summary>
+    public virtual bool IsLockedToPortrait { get; set; }
+
     /// <summary>Pixels to the inch, as the desktop's scale setting implies.</summary>
     public virtual float Dpi => 96;
 

@@ -9,12 +9,17 @@ public abstract partial class BaseCore
     readonly NComm nComm;
     bool isLv;
 
+    /// <summary>A pause or a resume has been reported, so start-up owes the game no initial resume.</summary>
+    bool hasFirstActiveStateCall;
+
     /// <param name="isEditorContext">Makes no persistent object, so that neither the queue nor the timers run.</param>
     protected BaseCore(bool isEditorContext)
     {
         platform = ResolvePlatform(RuntimeInfo.Current.Platform);
+        isConsole = RuntimeInfo.Current.IsConsole;
         nComm = NComm.initInstance(this, platform, isEditorContext);
         setActiveState(true);
+        initStorage(MISC_STORAGE_NAME, null, isLegacyRW: false);
     }
 
     public NComm.Platform platform { get; }
@@ -52,16 +57,38 @@ public abstract partial class BaseCore
     /// <summary>Whether the application is in the foreground.</summary>
     public bool isLive() => isLv;
 
+    /// <summary>Until the core is initialised, a change is only remembered.</summary>
     public void setActiveState(bool state)
     {
         if (state == isLv)
             return;
         isLv = state;
+        if (coreInited)
+            ReportActiveState();
         nComm.setActiveState(state);
     }
 
+    public virtual void onResume()
+    {
+        if (!coreInited)
+            return;
+        foreach (var storage in encStorage.Values.ToArray())
+            storage.onResume();
+    }
+
+    public virtual void onPause() { }
+
     /// <summary>Lets a game send a desktop, web, console or development build to another back-end.</summary>
-    protected virtual NComm.Platform overridePlatform(RuntimePlatform runtimePlatform, NComm.Platform suggestedPlatform) => suggestedPlatform;
+    public virtual NComm.Platform overridePlatform(RuntimePlatform runtimePlatform, NComm.Platform suggestedPlatform) => suggestedPlatform;
+
+    void ReportActiveState()
+    {
+        hasFirstActiveStateCall = true;
+        if (isLv)
+            onResume();
+        else
+            onPause();
+    }
 
     NComm.Platform ResolvePlatform(RuntimePlatform runtime) => runtime switch
     {
