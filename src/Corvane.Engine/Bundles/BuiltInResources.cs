@@ -22,8 +22,5 @@ public static class BuiltInResources
     }
 
     /// <summary>Every built-in picture; none at all when their file is missing or damaged.</summary>
-    public static IReadOnlyList<Sprite>? LoadSprites() =>
-        BundleLibrary.Current.OpenFile(ContentPaths.Current.Resource(Pictures)).Result is { } bundle
-            ? [.. bundle.PathsOf(AssetKind.Atlas).SelectMany(path => bundle.Load<SpriteAtlas>(path)!.Sprites)]
-            : null;
+    public static IEnumerable<Sprite>? LoadSprites() => BundleLibrary.Current.OpenFile(ContentPaths.Current.Resource(Pictures)).Result?.Sprites;
 }

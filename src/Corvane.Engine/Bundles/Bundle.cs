@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Scenes;
 
 namespace Corvane.Engine.Bundles;
@@ -33,6 +34,9 @@ public sealed class Bundle : IDisposable
     public uint Checksum { get; }
 
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>The pictures of all its atlases.</summary>
+    public IEnumerable<Sprite> Sprites => PathsOf(AssetKind.Atlas).SelectMany(path => Load<SpriteAtlas>(path)?.Sprites ?? []);
 
     public IEnumerable<string> PathsOf(AssetKind kind) => index.Where(entry => entry.Value.Kind == kind).Select(entry => entry.Key);
 

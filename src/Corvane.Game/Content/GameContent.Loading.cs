@@ -43,8 +43,7 @@ public static partial class GameContent
     public static void LoadDirectly()
     {
         var package = World.Current.Get<PackageDatabase>();
-        foreach (string path in package.Assets.PathsOf(AssetKind.Atlas))
-            Shelf.Add(package.Assets.Load<SpriteAtlas>(path)!.Sprites);
+        Shelf.Add(package.Assets.Sprites);
         Complete(package.Scenes);
     }
 

@@ -22,6 +22,9 @@ public sealed class ContentNode(JsonElement json, string file, string place, ICo
     public IReadOnlyList<ContentNode> Items =>
         [.. Expect(json.ValueKind == JsonValueKind.Array, "a list").EnumerateArray().Select((item, index) => Child(item, $"[{index}]"))];
 
+    public (ContentNode First, ContentNode Second) Pair =>
+        Items is [var first, var second] ? (first, second) : throw new ContentException(new ContentProblem(file, place, "expected a pair"));
+
     public IEnumerable<(string Key, ContentNode Value)> Members =>
         Expect(json.ValueKind == JsonValueKind.Object, "an object").EnumerateObject()
             .Select(member => (member.Name, Child(member.Value, $".{member.Name}")));

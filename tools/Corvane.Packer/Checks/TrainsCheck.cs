@@ -8,13 +8,15 @@ public sealed class TrainsCheck : IContentCheck
     static readonly string[] InfoFields =
         ["infoModel", "infoLinkWiki", "infoInService", "infoLength", "infoTopSpeed", "infoWeight", "infoEngineType", "infoPowerOutput"];
 
+    static readonly string[] Views = ["slot", "symbol", "merge", "store", "locked", "big", "big_merge", "locomotive", "car"];
+
     public void Check(ContentReview review)
     {
         var table = review.Table("trains");
         var trains = table.Items;
         ContentNode.RequireDistinct(trains.Select(train => train["trainId"]));
         foreach (var train in trains)
-            CheckKind(train);
+            CheckKind(review, train);
 
         var chain = trains.TakeWhile(train => !train["isGift"].Flag && !train["isSpecial"].Flag).ToList();
         table.Require(chain.Count == Levels, $"the list begins with {Levels} levels, not {chain.Count}");
@@ -29,8 +31,10 @@ public sealed class TrainsCheck : IContentCheck
         }
     }
 
-    static void CheckKind(ContentNode train)
+    static void CheckKind(ContentReview review, ContentNode train)
     {
+        foreach (string view in Views)
+            review.RequirePicture(train, $"trains/{train["trainId"].Text}/{view}");
         train["speedModifier"].Require(train["speedModifier"].Number > 0, "a train must move");
         foreach (string field in InfoFields)
             train[field].Require(train[field].Text != "", "the train's card shows this text");

@@ -62,7 +62,7 @@ public sealed class PackageBuilder
     static List<string> PicturesIn(string bundleFile)
     {
         using var bundle = new Bundle(File.OpenRead(bundleFile));
-        return [.. bundle.PathsOf(AssetKind.Atlas).SelectMany(path => bundle.Load<SpriteAtlas>(path)!.Sprites).Select(sprite => sprite.Name)];
+        return [.. bundle.Sprites.Select(sprite => sprite.Name)];
     }
 
     void RemoveAllBut(List<string> outputs)

@@ -9,7 +9,7 @@ namespace Corvane.Packer.Packing;
 /// Skips a step whose inputs read as they did when it last succeeded, and whose outputs nobody has touched since.
 /// Its record holds three lines: the fingerprint, the inputs and the outputs.
 /// </summary>
-sealed class StepCache(string repository, string folder, TextWriter log)
+public sealed class StepCache(string repository, string folder, TextWriter log)
 {
     const char Separator = '\t';
 
