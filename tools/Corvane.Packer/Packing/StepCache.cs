@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Corvane.Engine.Bundles;
@@ -25,12 +24,14 @@ public sealed class StepCache(string repository, string folder, TextWriter log)
             return Split(oldOutputs);
         }
 
-        var watch = Stopwatch.StartNew();
+        var began = DateTime.UtcNow;
         var content = new ContentFolder(Path.Combine(repository, "content"));
         string[] outputs = [.. step(content)];
         string[] inputs = [.. code.Select(path => Path.Combine(repository, path)), .. content.Consulted];
-        File.WriteAllLines(record, [Digest(inputs) + Stamp(outputs), Join(inputs), Join(outputs)]);
-        log.WriteLine($"Packed {name} in {watch.Elapsed.TotalSeconds:0.0} s");
+        // A file that was saved while the step ran may not have been seen by it.
+        if (inputs.SelectMany(FilesAt).All(file => File.GetLastWriteTimeUtc(file) <= began))
+            File.WriteAllLines(record, [Digest(inputs) + Stamp(outputs), Join(inputs), Join(outputs)]);
+        log.WriteLine($"Packed {name} in {(DateTime.UtcNow - began).TotalSeconds:0.0} s");
         return outputs;
     }
 
