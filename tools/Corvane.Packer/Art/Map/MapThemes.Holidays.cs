@@ -39,10 +39,10 @@ static partial class MapThemes
         Woods = [Trees.Gum(koala: true), Trees.Boab(), Trees.Gum(koala: false), Trees.Gum(koala: false).Scaled(0.85f)],
         Small = [Things.KangarooSign(), Things.TermiteMound(), Trees.Bush(Rgb(0x8DA85A), Lemon), Things.Rocks(Rgb(0xC25A3A))],
         Wildlife = [Animals.Kangaroo(), Animals.Sheep(Cream), Animals.Kangaroo().Scaled(0.75f)],
-        Homes = [Houses.Homestead(Steel), Houses.Homestead(Teal), Landmarks.WindPump()],
+        Homes = [Houses.Homestead(Steel), Houses.Homestead(Teal), Monuments.WindPump()],
         Crops = [Plants.Wheat(), Trees.Bush(Rgb(0x7FAE5A), Purple).Scaled(0.6f)],
         Afloat = [Animals.Crocodile().Scaled(0.75f), Plants.LilyPad(), Animals.Duck(Iron, Iron)],
-        Sights = (Landmarks.Mesa(Rgb(0xCF5632)), Landmarks.WindPump()),
+        Sights = (Monuments.Mesa(Rgb(0xCF5632)), Monuments.WindPump()),
         Wayside = Things.Fence(Rgb(0xD9C4A4)),
     };
 
@@ -60,7 +60,7 @@ static partial class MapThemes
         Homes = [Houses.Cottage(White, Rgb(0xDDB55E)), Houses.Gable(Rgb(0xB4B6BE), Pine), Houses.Gable(White, Orange)],
         Crops = [Plants.Clover(Rgb(0x8FE06A), 1.2f).Scaled(1.4f), Plants.Cabbage(Rgb(0x9ADB6A))],
         Afloat = [Animals.Duck(White, Green), Plants.LilyPad(), Things.Sailboat(Pine, Orange)],
-        Sights = (Landmarks.Rainbow(), Landmarks.Castle()),
+        Sights = (Monuments.Rainbow(), Monuments.Castle()),
         Wayside = Festive.Bunting(Pine, White, Orange),
     };
 
@@ -117,7 +117,7 @@ static partial class MapThemes
         Homes = [Houses.Adobe(Rgb(0xF07AA8), Teal), Houses.Adobe(Rgb(0xFFD05A), Red), Houses.Adobe(Rgb(0x52C2C0), Orange)],
         Crops = [Trees.Agave(Rgb(0x5FB0A4)).Scaled(0.75f), Plants.Cabbage(Orange)],
         Afloat = [Plants.LilyPad(), Animals.Duck(White, White), Things.Sailboat(Pink, Lemon)],
-        Sights = (Landmarks.StepPyramid(), Landmarks.Mission().Scaled(1.1f)),
+        Sights = (Monuments.StepPyramid(), Monuments.Mission().Scaled(1.1f)),
         Wayside = Festive.Bunting(Pink, Lemon, Teal, Orange, Green),
     };
 
@@ -143,7 +143,7 @@ static partial class MapThemes
         ],
         Crops = [Plants.Tulip(Red), Plants.Tulip(White), Plants.Tulip(Blue)],
         Afloat = [Things.Sailboat(Blue, Red).Scaled(0.8f), Animals.Duck(White, White), Things.Sailboat(Red, Blue)],
-        Sights = (Landmarks.Bandstand(), Festive.HotAirBalloon()),
+        Sights = (Monuments.Bandstand(), Festive.HotAirBalloon()),
         Wayside = Festive.Bunting(Red, White, Blue),
     };
 

@@ -46,7 +46,7 @@ static partial class MapThemes
         Homes = [Houses.Cottage(White, Teal), Houses.Gable(Lemon, Blue), Houses.Barn(Red), Houses.Cottage(Cream, Red)],
         Crops = [Plants.Wheat(), Plants.Cabbage(Rgb(0x9ADB6A)), Plants.Sunflower()],
         Afloat = [Animals.Duck(White, White), Plants.LilyPad(), Things.Sailboat(Red, Lemon)],
-        Sights = (Landmarks.Windmill(), Houses.Cottage(Cream, Red).Beside(Trees.Bush(Green, Pink))),
+        Sights = (Monuments.Windmill(), Houses.Cottage(Cream, Red).Beside(Trees.Bush(Green, Pink))),
         Wayside = Things.Fence(Cream),
     };
 
@@ -87,10 +87,10 @@ static partial class MapThemes
         Woods = [Trees.Palm(), Trees.Palm().Scaled(0.85f), Things.Rocks(Rgb(0xD69A5E)).Scaled(1.5f)],
         Small = [Things.Jar(), Things.Rocks(Rgb(0xD69A5E)), Trees.Agave(Rgb(0x8DB45A)), Trees.PricklyPear()],
         Wildlife = [Animals.Camel(), Animals.Fox(Rgb(0xF2CC8E))],
-        Homes = [Houses.Adobe(Rgb(0xF5DDB0), Blue), Houses.Tent(Cream, Teal, Iron), Houses.Adobe(Rgb(0xE3AE74), Red), Landmarks.Pyramids()],
+        Homes = [Houses.Adobe(Rgb(0xF5DDB0), Blue), Houses.Tent(Cream, Teal, Iron), Houses.Adobe(Rgb(0xE3AE74), Red), Monuments.Pyramids()],
         Crops = [Plants.Cabbage(Rgb(0x7CC25A)), Plants.Wheat()],
         Afloat = [Plants.LilyPad(), Animals.Duck(White, White), Things.Sailboat(Wood, Cream)],
-        Sights = (Landmarks.Pyramids(), Houses.Tent(Cream, Red, Iron).Beside(Trees.Palm(), 54)),
+        Sights = (Monuments.Pyramids(), Houses.Tent(Cream, Red, Iron).Beside(Trees.Palm(), 54)),
         Wayside = Plants.Clump(Things.Jar(), Trees.Agave(Rgb(0x8DB45A)), Things.Jar()),
     };
 
@@ -142,7 +142,7 @@ static partial class MapThemes
         Homes = [Houses.Cottage(Rgb(0x9A9CCB), Rgb(0x5A4A92), lit: true), Houses.Gable(Rgb(0x7C88BC), Rgb(0x8A4A78), lit: true)],
         Crops = [Plants.Pumpkin().Moonlit(), Plants.Cabbage(Rgb(0x5C9C9E))],
         Afloat = [Things.FloatingLantern(), Plants.LilyPad().Moonlit(), Things.Sailboat(Red, Lemon).Moonlit()],
-        Sights = (Landmarks.Observatory(), Houses.Tent(Rgb(0xB9B4DC), Rgb(0xC9705A), PropBrushes.Lamplight).Beside(Things.Campfire(), 56)),
+        Sights = (Monuments.Observatory(), Houses.Tent(Rgb(0xB9B4DC), Rgb(0xC9705A), PropBrushes.Lamplight).Beside(Things.Campfire(), 56)),
         Wayside = Things.Lamp(),
         Shore = Plants.Reeds().Moonlit(),
     };

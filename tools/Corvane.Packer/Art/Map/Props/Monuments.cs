@@ -6,7 +6,7 @@ using static Corvane.Packer.Art.Shape;
 namespace Corvane.Packer.Art.Map.Props;
 
 /// <summary>The large sights by which a theme is known.</summary>
-static class Landmarks
+static class Monuments
 {
     public static Prop Windmill() => s =>
     {
