@@ -21,7 +21,9 @@ public sealed class BundleDownload : IWait
         (this.library, this.url, this.checksum) = (library, url, checksum);
         if (hash != Guid.Empty)
             cacheFile = Path.Combine(world.Machine.CacheFolder, "bundles", hash.ToString("N"));
-        if (cacheFile != null && world.Files.Exists(cacheFile))
+        if (IsReadInPlace)
+            opening = library.OpenFile(url, checksum);
+        else if (cacheFile != null && world.Files.Exists(cacheFile))
             opening = new Request<Bundle>(() => library.Open(world.Files.OpenRead(cacheFile), checksum));
         else
             transfer = Fetch(url);
@@ -31,6 +33,8 @@ public sealed class BundleDownload : IWait
     {
         get
         {
+            if (IsReadInPlace)
+                return opening!.IsDone;
             // A cached copy that has gone bad is as good as none.
             if (transfer == null && opening is { IsDone: true, Result: null })
                 (opening, transfer) = (null, Fetch(url));
@@ -43,26 +47,31 @@ public sealed class BundleDownload : IWait
     /// <summary>From 0 to 1.</summary>
     public float Progress => transfer?.Progress ?? 0;
 
-    /// <summary>Why the bytes never came. Bytes that are no sound bundle leave neither an error nor a bundle.</summary>
-    public string? Error => transfer is { IsDone: true } ? transfer.Error : null;
+    /// <summary>Why the bytes never came. Downloaded bytes that are no sound bundle leave neither an error nor a bundle.</summary>
+    public string? Error => IsReadInPlace ? opening!.Error : transfer?.Error;
 
     public Bundle? Bundle => opening is { IsDone: true } ? opening.Result : null;
+
+    /// <summary>A packaged file that is not bound for the cache need not pass through memory.</summary>
+    bool IsReadInPlace => cacheFile == null && !IsWebAddress(url);
 
     /// <summary>A GET that also takes the path of a packaged file for an address.</summary>
     public static WebRequest Fetch(string url)
     {
         var world = World.Current;
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (IsWebAddress(url))
             return world.Web.Get(url, MaxBytes);
         var request = new WebRequest();
         var library = BundleLibrary.Current;
         world.Workers.Run(() =>
         {
-            var read = new Request<byte[]>(() => library.Reading(url, () => world.Files.ReadBytes(url)), onWorker: false);
+            var read = new Request<byte[]>(() => library.ReadPackaged(url, world.Files.ReadBytes), onWorker: false);
             request.Finish(read.Result, read.Error);
         });
         return request;
     }
+
+    static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     Bundle Accept(byte[] body)
     {

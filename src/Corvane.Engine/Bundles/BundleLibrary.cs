@@ -6,6 +6,8 @@ namespace Corvane.Engine.Bundles;
 /// <summary>Opens a world's bundles, knows which are open, and closes them when the world ends.</summary>
 public sealed class BundleLibrary
 {
+    const string AndroidSuffix = ".obb";
+
     readonly World world = World.Current;
     readonly ConcurrentQueue<Bundle> opened = new();
     readonly Dictionary<string, Template> templates = [];
@@ -23,7 +25,7 @@ public sealed class BundleLibrary
 
     /// <param name="checksum">0 accepts any bundle that is sound in itself.</param>
     public Request<Bundle> OpenFile(string path, uint checksum = 0) =>
-        new(() => Reading(path, () => Open(world.Files.OpenRead(path), checksum)));
+        new(() => ReadPackaged(path, file => Open(world.Files.OpenRead(file), checksum)));
 
     /// <summary>Opens the bundle whose bytes the asset holds; the asset may be released at once.</summary>
     public Request<Bundle> OpenBytes(TextAsset asset)
@@ -47,6 +49,14 @@ public sealed class BundleLibrary
         var bundle = new Bundle(file, checksum);
         opened.Enqueue(bundle);
         return bundle;
+    }
+
+    /// <summary>Android asks for its bundles with a suffix. The package holds each bundle once, so the plain file answers for it.</summary>
+    internal T ReadPackaged<T>(string path, Func<string, T> read)
+    {
+        if (path.EndsWith(AndroidSuffix, StringComparison.Ordinal) && !world.Files.Exists(path))
+            path = path[..^AndroidSuffix.Length];
+        return Reading(path, () => read(path));
     }
 
     /// <summary>Blames the file for whatever the read throws.</summary>

@@ -22,7 +22,7 @@ public partial class AssetBundleInfo
 
     public Platform getPlatform() => bundleLoader.getCore().getPlatform();
 
-    public string getGeneratedBundlesPlatformPath() => bundleLoader.EditorTarget is { Length: > 0 } target
+    public string getGeneratedBundlesPlatformPath() => bundleLoader.getCore().getEditorTargetPlatform() is { Length: > 0 } target
         ? $"{getGeneratedAssetBundlesPath()}/{target}"
         : throw new InvalidOperationException("EditorTargetPlatform not set. If want to test the AssetBundles in the editor "
             + "call Core::setEditorTargetPlatform before initCore()");

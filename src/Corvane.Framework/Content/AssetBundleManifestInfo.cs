@@ -34,7 +34,7 @@ public sealed class AssetBundleManifestInfo(AssetBundleLoader loader) : AssetBun
         $"ms-appx:///Data/StreamingAssets/{AB_DATA_PATH_NAME}/{MANIFEST_META_NAME}.json";
 
     /// <summary>The manifest bundle is named after its folder.</summary>
-    public string getGeneratedManifestBundlePath() => $"{getGeneratedBundlesPlatformPath()}/{getLoader().EditorTarget}";
+    public string getGeneratedManifestBundlePath() => $"{getGeneratedBundlesPlatformPath()}/{getLoader().getCore().getEditorTargetPlatform()}";
 
     /// <summary>By full name, in the document's order.</summary>
     public IReadOnlyDictionary<string, AssetBundleMeta>? getManifestMeta() => manifestMeta;

@@ -121,7 +121,6 @@ public sealed class BundleLoadingTests
     {
         using var delivery = new Delivery(RuntimePlatform.Android);
         delivery.Add("x.mid");
-        delivery.Files.Move(delivery.Packaged("x.mid"), delivery.Packaged("x.mid.obb"));
 
         Assert.Equal("x.mid", delivery.Await(delivery.Request("x", extract: extract == null ? null : [extract])));
         Assert.Equal(cachedFiles, delivery.Files.List(Path.Combine(delivery.Device.CacheFolder, "bundles")).Count);

@@ -91,8 +91,11 @@ sealed class Delivery : TestWorld, IThirdPartyHost
     {
         World.Provide(runtime);
         World.Provide<IThirdPartyHost>(this);
-        Manager = new AssetBundleManager(new PlainCore());
-        CoreNativeBehaviour.setABLoader(Manager);
+        var core = new PlainCore();
+        // Start-up is where the core learns which platform a development run stands in for.
+        if (runtime.EditorBuildTarget != null)
+            core.initCore(() => { });
+        Manager = core.getAssetBundleManager();
     }
 
     public sealed class Outcome

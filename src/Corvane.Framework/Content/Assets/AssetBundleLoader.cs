@@ -25,8 +25,6 @@ public sealed partial class AssetBundleLoader
 
     internal static bool IsWebBuild => RuntimeInfo.Current.Platform == RuntimePlatform.WebPlayer;
 
-    internal string? EditorTarget => RuntimeInfo.Current.EditorBuildTarget;
-
     public BaseCore getCore() => core;
 
     public string? getDefaultVariant() => defaultVariant;
