@@ -22,7 +22,7 @@ public sealed partial class World
     /// <summary>Raised after a pause notice has reached every behaviour.</summary>
     public Signal Paused { get; } = new();
 
-    /// <summary>Raised about once a second while the world is paused, when no frame runs.</summary>
+    /// <summary>Raised at least once a second while the world is paused, when no frame runs.</summary>
     public Signal Dozed { get; } = new();
 
     /// <summary>Raised after the last behaviour is gone: the moment to wait for files to reach the disk.</summary>

@@ -31,6 +31,9 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
             World.Current.Get<SpriteCache>().Request(this);
     }
 
+    /// <summary>The picture's file, read on the spot.</summary>
+    public byte[] ReadEncoded() => readEncoded();
+
     public override string ToString() => name;
 
     internal void MarkRequested() => requested = true;

@@ -1,3 +1,5 @@
+using Corvane.Engine.Graphics;
+
 namespace Corvane.Engine.Platform;
 
 /// <summary>What a program can ask of the window that shows it. This base stands for no window at all.</summary>
@@ -15,8 +17,7 @@ public class ProgramWindow
     /// <summary>Asks for the player's attention until the window is next focused.</summary>
     public virtual void Flash() { }
 
-    /// <param name="picture">A PNG, JPEG or WebP file.</param>
-    public virtual void SetIcon(byte[] picture) { }
+    public virtual void SetIcon(Sprite sprite) { }
 
     /// <summary>Shows an http or https address in the browser, and refuses anything else. Tells whether it was handed over.</summary>
     public bool OpenLink(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" && Browse(link);

@@ -1,0 +1,45 @@
+using Corvane.Desktop.Windowing;
+using Corvane.Engine;
+using Corvane.Engine.Platform;
+using Corvane.Engine.Ui;
+using Corvane.Game.Content;
+
+namespace Corvane.Desktop;
+
+/// <summary>Puts a window, a data folder and a world together, and plays until the player leaves.</summary>
+static class Launcher
+{
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+
+        // The window comes first, still hidden: a launch without a display must leave no folder behind.
+        using var window = new GameWindow(options.Size);
+        using var folder = new DataFolder(options.DataFolder);
+        var world = new World(new Machine { DataFolder = folder.FullPath, CacheFolder = folder.Cache, Window = window });
+        using var scope = world.Enter();
+        using var speaker = new Speaker(world.Mixer);
+        var loop = new MainLoop(world, window, speaker, signals);
+        try
+        {
+            StartGame(world, options);
+            if (GameContent.BuiltInSprite("app/icon") is { } icon)
+                window.SetIcon(icon);
+            loop.Run();
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    static void StartGame(World world, Options options)
+    {
+        world.Scenes.Register("Title", root =>
+        {
+            root.Add(new CanvasScaler());
+            root.AddChild("Name").Stretch().Add(new Label { Text = "Corvane", Style = new TextStyle { Size = 180 } });
+        });
+        world.Scenes.Load("Title");
+    }
+}

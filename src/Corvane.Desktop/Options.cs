@@ -1,0 +1,10 @@
+namespace Corvane.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+sealed record Options
+{
+    /// <summary>None fits the window to the display.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public required string DataFolder { get; init; }
+}

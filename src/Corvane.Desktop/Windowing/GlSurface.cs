@@ -1,0 +1,75 @@
+using Corvane.Engine.Graphics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop.Windowing;
+
+/// <summary>Skia drawing straight into a window's OpenGL back buffer.</summary>
+sealed unsafe class GlSurface : IDisposable
+{
+    const int StencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+    SKCanvas? canvas;
+    Vector2 size;
+
+    public GlSurface(SDL_Window* window)
+    {
+        this.window = window;
+        gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            throw new FatalException($"cannot draw: OpenGL 3.3 is needed ({SDL_GetError()})");
+        SDL_GL_SetSwapInterval(1);
+        skia = (FindFunctions() is { } functions ? GRContext.CreateGl(functions) : null)
+            ?? throw new FatalException("cannot draw with this OpenGL driver");
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public void Present(Stage stage)
+    {
+        if (canvas == null || size != stage.ScreenSize)
+            canvas = Recreate(stage.ScreenSize);
+        stage.Draw(canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>Skia's own loader knows nothing of Wayland. SDL's does, but answers names of EGL with pointers that crash.</summary>
+    static GRGlInterface? FindFunctions() =>
+        GRGlInterface.Create() ?? GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+
+    SKCanvas Recreate(Vector2 pixels)
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        size = pixels;
+        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, backBuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new FatalException($"cannot draw in a window of {size.X}x{size.Y} pixels");
+        return surface.Canvas;
+    }
+}

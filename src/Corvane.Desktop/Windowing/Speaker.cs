@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Corvane.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop.Windowing;
+
+/// <summary>Feeds the mixer to the default sound device, from the device's own thread. Without a device it does nothing.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int ChunkSamples = 1024;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle<SoundOutput> output;
+
+    public Speaker(SoundMixer mixer)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        output = new GCHandle<SoundOutput>(mixer.OpenOutput());
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(output));
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (stream != null)
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
+        output.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint output, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        float* chunk = stackalloc float[ChunkSamples];
+        for (int left = bytesWanted / sizeof(float); left > 0; left -= ChunkSamples)
+        {
+            int count = Math.Min(left, ChunkSamples);
+            GCHandle<SoundOutput>.FromIntPtr(output).Target.Render(new Span<float>(chunk, count));
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+        }
+    }
+}
