@@ -21,10 +21,14 @@ public sealed record RuntimeInfo
 
     public int ProcessorMegahertz { get; init; }
 
+    /// <summary>Begins with a language code, as in "en" or "zh_TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     public static RuntimeInfo OfThisMachine(RuntimePlatform platform) => new()
     {
         Platform = platform,
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
         ProcessorCount = Environment.ProcessorCount,
+        SystemLanguage = Environment.GetEnvironmentVariable("LANG") ?? "en",
     };
 }

@@ -1,0 +1,67 @@
+using Corvane.Framework.Bridge;
+using Corvane.Framework.Core;
+
+namespace Corvane.Game.Core;
+
+// A board holds 64 bits and scores outgrow that, so they are reduced to a league with a board of its own.
+public sealed partial class GCore
+{
+    public const long MAX_LEADERBOARD_SCORE = 1_000_000_000_000_000_000;
+
+    const long LeagueDivisor = 1_000_000_000_000_000;
+
+    BigInteger lastFBScore;
+
+    public long getLeaderboardScore(out int leaderboardNum, BigInteger score)
+    {
+        for (leaderboardNum = 0; score > MAX_LEADERBOARD_SCORE; leaderboardNum++)
+            score /= LeagueDivisor;
+        return long.CreateSaturating(score);
+    }
+
+    public long getLeaderboardScore(out int leaderboardNum) => getLeaderboardScore(out leaderboardNum, getScore());
+
+    public int getCurrentLeague()
+    {
+        getLeaderboardScore(out int league);
+        return league;
+    }
+
+    public string getMainLeaderboardId(int num)
+    {
+        if (!hasGameServices() || IsSimulator)
+            return "";
+        var settings = AppSettings.Current;
+        var (earnings, second) = getPlatform() switch
+        {
+            NComm.Platform.Android when getGamesServiceType() == GameService.Play =>
+                (settings.PlayEarningsLeaderboardId, settings.PlaySecondLeaderboardId),
+            NComm.Platform.iOS => (settings.IosEarningsLeaderboardId, settings.IosSecondLeaderboardId),
+            _ => throw new InvalidOperationException("No leaderboard id defined"),
+        };
+        return num == 1 ? second : earnings;
+    }
+
+    /// <summary>Puts the player on the board of their league and at the top of the one below.</summary>
+    /// <returns>The league.</returns>
+    public int submitScore()
+    {
+        long reduced = getLeaderboardScore(out int league);
+        submitScore(getMainLeaderboardId(league), reduced, isLegacy: false);
+        if (league > 0)
+            submitScore(getMainLeaderboardId(league - 1), MAX_LEADERBOARD_SCORE, isLegacy: false);
+        var score = getScore();
+        if (score != lastFBScore && isFBLoggedIn(checkFriendsPerm: false, checkPublishPerm: false))
+        {
+            lastFBScore = score;
+            onFBScore?.Invoke(getFBAppId(), getFBUserProfile()?.id, score);
+        }
+        return league;
+    }
+
+    public void openLeague(int leagueIndex)
+    {
+        submitScore();
+        showScores(getMainLeaderboardId(leagueIndex));
+    }
+}

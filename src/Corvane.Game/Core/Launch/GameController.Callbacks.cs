@@ -1,0 +1,60 @@
+using Corvane.Game.Core.Offers;
+using Corvane.Game.Meta.Analytics;
+using Corvane.Game.Meta.Friends;
+using Corvane.Game.Meta.Popups;
+using Corvane.Game.Meta.Texts;
+
+namespace Corvane.Game.Core.Launch;
+
+// What the core may ask of the scene.
+public sealed partial class GameController
+{
+    void RegisterCoreCallbacks()
+    {
+        Core.setOnOfferCB(ShowOffer);
+        Core.setNotificationsCB(scheduled: null, OnOpenedFromNotification);
+        Core.setAdditionalOfflineDivisorCB(bonusReward.GetBgrBonusPercent);
+        Core.setVideoCallback(VideoCallback);
+        Core.setShowRaterCB(EventsController.OnStartReview.Invoke);
+        Core.setCallbacksOnGameLoaded(
+            (bpm, timeInBgr) => StartRoutine(NotifyGameLoaded(bpm, timeInBgr)),
+            mb => StartRoutine(NotifyRewardButtonChange(mb)),
+            BackgroundStateDidChange);
+        Core.setShowFBLoginCB(SuggestFacebook);
+        Core.onFBCallbacks(OnInvitation, ShareScore);
+    }
+
+    static void ShowOffer(Offer offer)
+    {
+        CVAnalytics.Instance.LogOfferPresented("gcore");
+        ModalsController.Instance.inAppPopupController.ShowPopupWithAnimation(offer);
+    }
+
+    static void OnOpenedFromNotification(string? param)
+    {
+        if (param != null)
+            CVAnalytics.Instance.LogOpenedFromNotification("notification_open", param);
+    }
+
+    static void SuggestFacebook(FBWatcher watcher)
+    {
+        CVAnalytics.Instance.LogFBPopUpOpen();
+        ModalsController.TriggerOnShowFacebookModalWithMessage(QBKLoc.LocString("fb_popup_text", ""), watcher);
+    }
+
+    static void OnInvitation()
+    {
+        CVAnalytics.Instance.FBOnInviteReceived();
+        FacebookFriends.ClearCache();
+        if (Core.isFBLoggedIn())
+            FacebookContainer.Instance.OnOpenClick(startLoadingData: true);
+        else
+            ModalsController.TriggerOnShowFacebookModalWithMessage(QBKLoc.LocString("fb_login_request", ""), null);
+    }
+
+    static void ShareScore(string? appId, string? userId, BigInteger score)
+    {
+        FacebookManager.Instance.UpdateFacebookFriendsData(appId, userId, [], forceContinue: false);
+        FacebookManager.Instance.UpdateFacebookScore(appId, userId, score);
+    }
+}

@@ -1,0 +1,36 @@
+using Corvane.Framework.Core;
+using Corvane.Game.Content;
+using Corvane.Game.Core.Trains;
+
+namespace Corvane.Game.Core.Launch;
+
+/// <summary>Starts the core from the loader scene, and opens the main scene when everything is ready.</summary>
+public sealed class InitGCore : Behaviour
+{
+    protected override void OnStart() => GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
+
+    void initCB() => GameContent.Load(
+        GCore.get().getAssetBundleManager(),
+        GCore.get().getResourceLoader(),
+        () => InitTrainPrices.InitPrices(() => World.Scenes.Load(SceneNames.Main)));
+
+    InitialSceneLoader initialSceneLoaderCB()
+    {
+        string variant = GCore.get().getAssetsVariantFromQuality();
+        World.Log.Write("====== Calculated Quality: " + variant);
+        return new InitialSceneLoader("scenes", variant, [], []);
+    }
+
+    void initialSceneLoaderProgress(int progress, Action? askCellPermission, Exception? ex)
+    {
+        if (askCellPermission != null)
+        {
+            askCellPermission();
+        }
+        else if (ex != null)
+        {
+            World.Log.Write("ERROR loading asset bundle: " + ex.Message);
+            GameContent.ReportFailure(ex);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+// STAND-IN
+namespace Corvane.Game.Meta.Friends;
+
+/// <summary>The client of the friends-leaderboard service.</summary>
+public sealed class FacebookManager : SingleBehaviour<FacebookManager>
+{
+    public void UpdateFacebookFriendsData(string? appId, string? userId, List<string> fbRequestIds, bool forceContinue) { }
+
+    public void UpdateFacebookScore(string? appId, string? userId, BigInteger score) { }
+}

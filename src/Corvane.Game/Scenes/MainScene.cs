@@ -1,0 +1,55 @@
+using Corvane.Game.Content;
+using Corvane.Game.Meta.Friends;
+using Corvane.Game.Meta.Popups;
+using Corvane.Game.Railway.Trains;
+using Corvane.Game.Screens.Hud;
+using Corvane.Game.Screens.Statistics;
+
+namespace Corvane.Game.Scenes;
+
+/// <summary>Puts the main scene together, feature by feature. Behaviours wake and start in this order; sorting layers decide what is in front.</summary>
+static class MainScene
+{
+    public static void Build(SceneObject scene)
+    {
+        if (!GameContent.IsLoaded)
+            GameContent.LoadDirectly();
+        var assets = GameAssets.Current;
+
+        // Opened directly, with no saved game to show: the controller alone, which goes back to the loader.
+        if (!GCore.get().isCoreInitialized())
+        {
+            RulesBuilder.AddGameController(scene, assets);
+            return;
+        }
+
+        // Map and themes
+
+        // Railway
+        var trainSpawner = scene.AddChild("Train").Add(new MoveObjSpawner()); // STAND-IN
+
+        // Buildings
+
+        // Board
+
+        // Dashboard and statistics
+        scene.AddChild("Statistics").Add(new CVStats()); // STAND-IN
+
+        // Buttons and shop
+        scene.AddChild("Buttons").Add(new ButtonsController()); // STAND-IN
+
+        // Upgrade screens
+
+        // Friends leaderboard
+        scene.AddChild("Friends").Add(new FacebookContainer()).Object.Add(new FacebookManager()); // STAND-IN
+
+        // Popups and settings
+        scene.AddChild("Banner").Add(new AdsManager()); // STAND-IN
+        scene.AddChild("Popups").Add(new ModalsController { inAppPopupController = new InAppPopupController1() }); // STAND-IN
+
+        // Tutorial
+
+        // Rules
+        RulesBuilder.Build(scene, assets, trainSpawner);
+    }
+}

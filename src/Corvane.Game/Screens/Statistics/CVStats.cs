@@ -1,0 +1,19 @@
+// STAND-IN
+using Corvane.Game.Core.Trains;
+using Corvane.Game.Railway.Gifts;
+
+namespace Corvane.Game.Screens.Statistics;
+
+/// <summary>The lifetime statistics.</summary>
+public sealed class CVStats : SingleBehaviour<CVStats>
+{
+    public bool statsOpened { get; set; }
+
+    public void SaveData() { }
+
+    public void OnTakeGift(RailRoadGiftType giftType, BigInteger price) { }
+
+    public void OnTrainPurchaseWithDiscount(BigInteger discount) { }
+
+    public void OnFreeTrainReceived(TrainData trainData) { }
+}

@@ -1,0 +1,78 @@
+using Corvane.Engine.Scenes;
+using Corvane.Framework.Core;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Earnings;
+using Corvane.Game.Core.Launch;
+
+namespace Corvane.Game.Tests.Core;
+
+public class LaunchTests
+{
+    static readonly Save OneTrainRunning = Save.AtLevel(2).WithSlots("zelen").OnTrack(0);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrainOnTheTrackEarnsEverySecondAndClosingKeepsEveryCoin(bool onDesktop)
+    {
+        using var game = onDesktop ? Launch(OneTrainRunning, new ScriptedHost()) : Launch(OneTrainRunning);
+        Assert.Equal(SceneNames.Main, game.Scene.Name);
+        game.Wait(10);
+        Assert.Equal(1000 + 10 * 9, game.Gold);
+        Assert.Equal(1090, game.Relaunch().Gold);
+        Assert.Equal(90, game.Core.getScore());
+    }
+
+    [Fact]
+    public void OpeningTheMainSceneFirstGoesRoundByTheLoader()
+    {
+        using var game = new TestGame(OneTrainRunning);
+        game.Start();
+        Corvane.Game.Content.GameContent.LoadDirectly();
+        game.World.Scenes.Load(SceneNames.Main);
+        game.Step();
+        Assert.Equal(SceneNames.Main, game.Scene.Name);
+        game.Step();
+        Assert.Equal(SceneNames.Loader, game.Scene.Name);
+        game.WaitUntilLoaded().Wait(1);
+        Assert.Single(game.OfflineOffers);
+        Assert.Equal(1009, game.Gold);
+    }
+
+    [Fact]
+    public void EveryActiveBehaviourHasStartedBeforeTheGameLoadedEvent()
+    {
+        using var game = new TestGame(Save.AtLevel(1));
+        game.Start();
+        game.WaitUntil(() => game.Scene.Name == SceneNames.Main);
+        var latecomer = game.Scene.AddChild("Latecomer").Add(new LoadListener());
+        game.WaitUntilLoaded();
+        Assert.True(latecomer.Heard);
+    }
+
+    [Fact]
+    public void AFailingListenerDoesNotStopTheIncome()
+    {
+        using var game = Launch(OneTrainRunning);
+        TimeController.OnTimePasses.AddListener(() => throw new InvalidOperationException());
+        game.ExpectSwallowed<InvalidOperationException>(() => game.Wait(3));
+        Assert.Equal(1027, game.Gold);
+    }
+
+    [Theory]
+    [InlineData(1024, "low", 30)]
+    [InlineData(2048, "mid", 60)]
+    [InlineData(8192, "base", 60)]
+    public void TheDeviceDecidesTheQuality(int megabytes, string variant, int framesPerSecond)
+    {
+        using var game = new TestGame(Save.AtLevel(1)) { Runtime = new RuntimeInfo { MemoryMegabytes = megabytes } }.Play();
+        Assert.Equal((variant, framesPerSecond), (game.Core.getAssetsVariantFromQuality(), game.Core.getFPSFromQuality()));
+    }
+
+    sealed class LoadListener : Behaviour
+    {
+        public bool Heard { get; private set; }
+
+        protected override void OnStart() => Listen(EventsController.OnGameLoaded, _ => Heard = true);
+    }
+}

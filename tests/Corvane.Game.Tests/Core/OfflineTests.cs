@@ -1,0 +1,102 @@
+using Corvane.Framework.Bridge;
+using Corvane.Framework.Components;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Upgrades;
+
+namespace Corvane.Game.Tests.Core;
+
+public class OfflineTests
+{
+    static readonly Save Earning = Save.AtLevel(7).WithSlots("kafiav").OnTrack(0).With("s", "1000000000");
+
+    [Theory]
+    [InlineData(50, 12600, false, 36000, 2)]
+    [InlineData(50, 9000, true, 43200, 3)]
+    [InlineData(50, 7200, false, 36000, 2)]
+    [InlineData(50, 10800, false, 36000, 3)]
+    [InlineData(20099, 100.4, false, 202000, 2)]
+    [InlineData(9, 61, false, 50, 2)]
+    public void TimeAwayPaysATenthForAtMostTwoHours(int income, double seconds, bool upgraded, int gold, int multiplier)
+    {
+        using var game = Launch(Save.AtLevel(14).WithUpgrades(MainUpgradeData.CoalingBuilding, upgraded ? [1, 2] : []));
+        game.Core.setRatePerSec(income);
+        StayAway(game, seconds);
+        Assert.Equal((gold, multiplier), (game.OfflineOffers[^1]!.getPoints(), game.OfflineOffers[^1]!.multiplier));
+    }
+
+    [Fact]
+    public void MultipliedEarningsLeftUncollectedComeBackOnceAndCannotBeMultipliedAgain()
+    {
+        var host = new ScriptedHost();
+        using var game = Launch(Earning.LeftAgo(TimeSpan.FromHours(2.5), 40), host);
+        var offer = game.OfflineOffers[0]!;
+        offer.hasRewardAd(Assert.True);
+        offer.ok((_, _) => { });
+        host.EndAdvert();
+
+        offer = game.Relaunch().OfflineOffers[0]!;
+        offer.hasRewardAd(Assert.False);
+        var before = game.Gold;
+        offer.commitPoints();
+        Assert.Equal(3 * 28800, game.Gold - before);
+        Assert.Throws<InvalidOperationException>(offer.commitPoints);
+        Assert.Null(game.Relaunch().OfflineOffers[0]);
+    }
+
+    [Fact]
+    public void AnOpenOfferIsLeftAloneForTwoMinutesAndThenCarriedIntoTheNext()
+    {
+        using var game = Launch(Earning.LeftAgo(TimeSpan.FromHours(5), 40));
+        StayAway(game, 90);
+        Assert.Single(game.OfflineOffers);
+        StayAway(game, 100);
+        Assert.Equal(28800 + 400, game.OfflineOffers[^1]!.getPoints());
+    }
+
+    [Theory]
+    [InlineData(69, true, true)]
+    [InlineData(70, true, false)]
+    [InlineData(70, false, true)]
+    public void NothingIsOfferedOnceMostOfTheScoreCameFromTimeAway(int offlineTotal, bool adverts, bool offered)
+    {
+        using var game = Launch(Earning.With("s", "100").With("tbp", offlineTotal).With("ads", adverts).LeftAgo(TimeSpan.FromHours(1), 40));
+        Assert.Equal(offered, game.OfflineOffers[0] != null);
+    }
+
+    [Fact]
+    public void EverySecondDeclineShowsAnInterstitial()
+    {
+        var host = new ScriptedHost();
+        using var game = Launch(Earning, host);
+        foreach (int? expected in new int?[] { null, Ads.SHOW_INTERSTITIAL })
+        {
+            StayAway(game, 600);
+            game.OfflineOffers[^1]!.hasRewardAd(Assert.True);
+            game.OfflineOffers[^1]!.cancel(() => { });
+            Assert.Equal(expected, host.Showing);
+        }
+    }
+
+    [Theory]
+    [InlineData(45, "1:20 2:70 3:7200 4:82800")]
+    [InlineData(6500, "1:20 2:6500 3:7200 4:82800")]
+    [InlineData(7000, "1:20 2:7000 4:82800")]
+    [InlineData(7201, "1:20 3:7200 4:82800")]
+    public void RemindersAreSetOnPauseKeepTheirDistanceAndAreCancelledOnReturn(int secondsToUpgrade, string expected)
+    {
+        var host = new ScriptedHost();
+        using var game = Launch(Earning.With("ntfp", true), host);
+        game.Core.setVuveziZevavazRechargeTime(game.World.Clock.Now.AddSeconds(10));
+        game.Core.setNextUpgradeCost("Tunnel", game.Gold + 40 * secondsToUpgrade);
+        host.Commands.Clear();
+        StayAway(game, 5);
+        Assert.Equal(expected, string.Join(' ', host.Sent(NComm.COMP_MISC, Misc.MISC_SCHEDULE_NOTIFICATION).Select(sent => $"{sent.Data!["i"]}:{sent.A1}")));
+        Assert.Single(host.Sent(NComm.COMP_MISC, Misc.MISC_STOP_NOTIFICATION));
+    }
+
+    static void StayAway(TestGame game, double seconds)
+    {
+        game.StayAway(TimeSpan.FromSeconds(seconds));
+        game.Step(2);
+    }
+}

@@ -1,0 +1,107 @@
+using Corvane.Framework.Core;
+using Corvane.Game.Core;
+
+namespace Corvane.Game.Tests.Core;
+
+public class SavedGameTests
+{
+    const string CloudCopy = """
+        {"c":"5000","s":"12345678901234567890123","le":3,"sl":["cherven","zelen"],"sla":{"0":1},"oj_tunnel":[1,2],
+         "tr":{"zelen":{"u":1,"p":7,"d":1},"cherven":{"u":1,"fp":2}}}
+        """;
+
+    [Theory]
+    [InlineData("12345678901234567890123", "12345678901234567890123")]
+    [InlineData(500, "500")]
+    [InlineData("abc", "0")]
+    public void GoldIsWrittenBackAsDecimalText(object stored, string written)
+    {
+        using var game = Launch(Save.AtLevel(1).With("c", stored));
+        game.Pause();
+        Assert.Equal(written, ReadFile(game)["c"]);
+    }
+
+    [Fact]
+    public void EarningsAreWrittenTenMinutesAfterTheFirstUnsavedGain()
+    {
+        using var game = Launch(Save.AtLevel(1).WithGold(0));
+        game.Core.addCurrency(1);
+        game.FastForward(100);
+        game.Core.commitStorage();
+        game.Core.addCurrency(10);
+        game.FastForward(300);
+        game.Core.addCurrency(100);
+        game.FastForward(298);
+        Assert.Equal("1", ReadFile(game)["c"]);
+        game.FastForward(4);
+        Assert.Equal("111", ReadFile(game)["c"]);
+    }
+
+    [Theory]
+    [InlineData("\"text\"")]
+    [InlineData("[[1],\"x\"]")]
+    [InlineData("{\"zelen\":5}")]
+    [InlineData("1.5")]
+    [InlineData("null")]
+    public void ValuesOfTheWrongKindReadAsTheirDefaults(string json)
+    {
+        string[] keys = ["tr", "sl", "sla", "le", "tfn", "snd", "pa", "ntfp", "rozc", "ads", "lrt", "oj_gare", "oj_tunnel", "uc", "ra"];
+        string[] preferences = ["main_bronze_train_special_train_recharge_key", "score_booster_running", "lastLevelTrainsCount", "tunnel_collectable"];
+        var save = keys.Aggregate(Save.NewGame, (damaged, key) => damaged.With(key, Json.Parse(json)));
+        using var game = Launch(preferences.Aggregate(save, (damaged, key) => damaged.WithPreference(key, json)));
+        Assert.Equal((1, true, true, 0), (game.Level, game.Core.hasAds(), game.Core.getSoundState(), game.Storage.GetMovingTrainsCount()));
+        Assert.True(game.Storage.BuyTrain(game.Train("default")));
+        Assert.Equal(1, game.Relaunch().Core.getTrainPurchases("default"));
+    }
+
+    [Fact]
+    public void AnUnknownTrainIsAnEmptySlotAndAMarkOnAnEmptySlotIsIgnored()
+    {
+        using var game = Launch(Save.AtLevel(5).WithSlots("zelen", "ghost", "").OnTrack(0, 1, 2));
+        Assert.Equal(9, game.Stats.PerSecPoints);
+        Assert.Equal((1, 1, 5), (game.Storage.FindAvailableSlotIndex(), game.Storage.GetMovingTrainsCount(), game.Storage.GetEmptyParkingSlotsCount()));
+    }
+
+    [Fact]
+    public void ADeviceThatNeverHeldATrainTakesTheCloudsBoardAndUpgrades()
+    {
+        using var game = Launch(Save.NewGame.With("tfn", true));
+        Merge(game, CloudCopy);
+        Assert.Equal((5000, BigInteger.Parse("12345678901234567890123")), (game.Gold, game.Core.getScore()));
+        Assert.Equal(["cherven", "zelen"], game.Relaunch().SavedSlots);
+        Assert.Equal((3, true, false), (game.Level, game.Storage.IsMovingAtSlot(0), game.Storage.IsMovingAtSlot(1)));
+        Assert.Equal([1, 2], game.Core.getObjectUpgradeLevels("tunnel"));
+    }
+
+    [Theory]
+    [InlineData("default")]
+    [InlineData("")]
+    public void ADeviceThatHasPlayedKeepsItsGoldAndBoardAndMergesItsTrains(string firstSlot)
+    {
+        using var game = Launch(Save.AtLevel(1).WithGold(10).WithSlots(firstSlot).WithPurchases("zelen", 9));
+        Merge(game, CloudCopy);
+        Assert.Equal([firstSlot], game.SavedSlots);
+        Assert.Empty(game.Core.getSlotsActivityData());
+        Assert.Equal(10, game.Gold);
+        Assert.Equal((false, 9, 2), (game.Core.isTrainLocked("zelen"), game.Core.getTrainPurchases("zelen"), game.Core.getTrainFreePurchases("cherven")));
+    }
+
+    [Theory]
+    [InlineData(18, 0, 0, GCore.MAX_LEADERBOARD_SCORE)]
+    [InlineData(18, 1, 1, 1000)]
+    [InlineData(34, 0, 2, 10000)]
+    public void ScoresBeyondABoardsRangeMoveUpALeague(int zeros, int plus, int league, long reduced)
+    {
+        using var game = Launch();
+        Assert.Equal((reduced, league), (game.Core.getLeaderboardScore(out int found, BigInteger.Pow(10, zeros) + plus), found));
+    }
+
+    static Dictionary<string, object?> ReadFile(TestGame game) =>
+        Json.ParseObject(Crypt.decrypt(game.Device.ReadData("st_tra"), AppSettings.Current.StoragePassword)!);
+
+    static void Merge(TestGame game, string json)
+    {
+        game.Core.getTransactionsLog().onStorageData(Crypt.encrypt(json, AppSettings.Current.StoragePassword), null);
+        game.Wait(2);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using System.Text.Json;
+using Corvane.Engine;
+using Corvane.Framework.Core;
+using Corvane.Game.Core;
+
+namespace Corvane.Testing;
+
+/// <summary>A saved game, with its preferences, for a test to start from. Every step gives a new one.</summary>
+public sealed record Save
+{
+    static readonly string[] TutorialParts = ["Tunnel", "Train", "Bridge", "Building", "Gare", "Introduction", "Collected"];
+    static readonly string[] TrainIds = ReadTrainIds();
+
+    /// <summary>A first launch: no file at all, and the tutorial still to come.</summary>
+    public static Save NewGame { get; } = new();
+
+    ImmutableDictionary<string, object?> Values { get; init; } = [];
+
+    ImmutableDictionary<(string Id, string Key), int> TrainCounts { get; init; } = [];
+
+    ImmutableDictionary<string, object> Preferences { get; init; } = [];
+
+    /// <summary>The id of the train kind of that level, from 1.</summary>
+    public static string TrainAt(int level) => TrainIds[level - 1];
+
+    /// <summary>The trains up to that level unlocked, an empty board, and every tutorial finished.</summary>
+    public static Save AtLevel(int level)
+    {
+        var save = NewGame.With(GCore.PREF_LEVEL, level).WithTutorialsFinished(true);
+        return TrainIds[1..level].Aggregate(save, (unlocking, id) => unlocking.WithTrainCount(id, GCore.PREF_TRAIN_UNLOCKED, 1));
+    }
+
+    /// <summary>Any key of the saved game, with the value as the file holds it.</summary>
+    public Save With(string key, object? value) => this with { Values = Values.SetItem(key, value) };
+
+    /// <param name="value">An int, a float or a text.</param>
+    public Save WithPreference(string key, object value) => this with { Preferences = Preferences.SetItem(key, value) };
+
+    public Save WithGold(BigInteger gold) => With(GCore.PREF_CURRENCY, Text(gold));
+
+    /// <param name="trainIds">The empty text is an empty slot.</param>
+    public Save WithSlots(params string[] trainIds) => With(GCore.PREF_SLOTS, trainIds.ToList<object?>());
+
+    public Save OnTrack(params int[] slots) => With(GCore.PREF_SLOTS_ACTIVITY, slots.ToDictionary(slot => Text(slot), _ => (object?)1));
+
+    public Save WithPurchases(string trainId, int count) => WithTrainCount(trainId, GCore.PREF_TRAIN_PURCHASES, count);
+
+    public Save WithUpgrades(string mainUpgradeID, params int[] levels) => With(GCore.PREF_OBJECTS + mainUpgradeID, levels.Cast<object?>().ToList());
+
+    public Save WithoutAdverts() => With(GCore.PREF_ADS, false);
+
+    /// <summary>No tutorial has been shown yet.</summary>
+    public Save WithTutorials() => WithTutorialsFinished(false);
+
+    /// <summary>The player left that long before the launch, with this income per second.</summary>
+    public Save LeftAgo(TimeSpan time, BigInteger income) => WithDateAgo(GCore.PREF_PAUSE, time).With(GCore.PREF_RATE, Text(income));
+
+    public Save WithDateAgo(string key, TimeSpan time) => With(key, time);
+
+    /// <summary>Writes the game of a player who is not signed in.</summary>
+    internal void WriteTo(TestDevice device, World world)
+    {
+        foreach (var (key, value) in Preferences)
+        {
+            if (value is int whole)
+                world.Preferences.SetInt(key, whole);
+            else if (value is float real)
+                world.Preferences.SetFloat(key, real);
+            else
+                world.Preferences.SetString(key, (string)value);
+        }
+        var data = Values.ToDictionary(pair => pair.Key, pair => pair.Value is TimeSpan ago ? StoredDate.Pack(world.Clock.Now - ago) : pair.Value);
+        if (!TrainCounts.IsEmpty)
+        {
+            data.TryAdd(GCore.PREF_TRAINS, TrainCounts.GroupBy(count => count.Key.Id).ToDictionary(
+                train => train.Key, train => (object?)train.ToDictionary(count => count.Key.Key, count => (object?)count.Value)));
+        }
+        if (data.Count > 0)
+            device.WriteData("st_" + GCore.STORAGE_NAME, Crypt.encrypt(Json.Write(data), AppSettings.Current.StoragePassword)!);
+    }
+
+    static string Text(BigInteger number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static string[] ReadTrainIds()
+    {
+        using var table = JsonDocument.Parse(File.ReadAllText(Path.Combine(Repository.Content, "data", "trains.json")));
+        return [.. table.RootElement.EnumerateArray().Select(train => train.GetProperty("trainId").GetString()!)];
+    }
+
+    Save WithTrainCount(string trainId, string key, int count) => this with { TrainCounts = TrainCounts.SetItem((trainId, key), count) };
+
+    Save WithTutorialsFinished(bool finished) => TutorialParts.Aggregate(
+        With(GCore.PREF_TUTORIAL_FINISHED, finished), (save, part) => save.WithPreference($"tutorial{part}Finished", finished ? 1 : 0));
+}
