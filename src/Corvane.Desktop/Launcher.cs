@@ -1,8 +1,8 @@
 using Corvane.Desktop.Windowing;
 using Corvane.Engine;
 using Corvane.Engine.Platform;
-using Corvane.Engine.Ui;
 using Corvane.Game.Content;
+using Corvane.Game.Scenes;
 
 namespace Corvane.Desktop;
 
@@ -35,11 +35,6 @@ static class Launcher
 
     static void StartGame(World world, Options options)
     {
-        world.Scenes.Register("Title", root =>
-        {
-            root.Add(new CanvasScaler());
-            root.AddChild("Name").Stretch().Add(new Label { Text = "Corvane", Style = new TextStyle { Size = 180 } });
-        });
-        world.Scenes.Load("Title");
+        GameEntry.Start(world);
     }
 }

@@ -1,8 +1,10 @@
 using Corvane.Engine.Scenes;
 using Corvane.Framework.Core;
+using Corvane.Game.Content;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Earnings;
 using Corvane.Game.Core.Launch;
+using Corvane.Host;
 
 namespace Corvane.Game.Tests.Core;
 
@@ -11,11 +13,12 @@ public class LaunchTests
     static readonly Save OneTrainRunning = Save.AtLevel(2).WithSlots("zelen").OnTrack(0);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATrainOnTheTrackEarnsEverySecondAndClosingKeepsEveryCoin(bool onDesktop)
+    [InlineData(HostPlatform.Desktop)]
+    [InlineData(HostPlatform.Android)]
+    [InlineData(HostPlatform.Simulator)]
+    public void ATrainOnTheTrackEarnsEverySecondAndClosingKeepsEveryCoin(HostPlatform platform)
     {
-        using var game = onDesktop ? Launch(OneTrainRunning, new ScriptedHost()) : Launch(OneTrainRunning);
+        using var game = new TestGame(OneTrainRunning) { Host = new() { Platform = platform } }.Play();
         Assert.Equal(SceneNames.Main, game.Scene.Name);
         game.Wait(10);
         Assert.Equal(1000 + 10 * 9, game.Gold);
@@ -24,11 +27,25 @@ public class LaunchTests
     }
 
     [Fact]
+    public void ANewDeviceWithTheSameCloudComesUpWithTheFirstOnesGoldLevelAndTrains()
+    {
+        using var firstDevice = new TestDevice(onDisk: true);
+        using var secondDevice = new TestDevice(onDisk: true);
+        var phone = new HostOptions { Platform = HostPlatform.Android, CloudFolder = firstDevice.DataPath("shared cloud") };
+        using (var first = new TestGame(OneTrainRunning, firstDevice) { Host = phone }.Play())
+            first.Wait(10);
+
+        using var second = new TestGame(Save.NewGame, secondDevice) { Host = phone }.Play();
+        Assert.Equal((1090, 2, 9), (second.Gold, second.Level, second.Stats.PerSecPoints));
+        Assert.Equal(["zelen"], second.SavedSlots);
+    }
+
+    [Fact]
     public void OpeningTheMainSceneFirstGoesRoundByTheLoader()
     {
-        using var game = new TestGame(OneTrainRunning);
+        using var game = new TestGame(OneTrainRunning) { Host = null };
         game.Start();
-        Corvane.Game.Content.GameContent.LoadDirectly();
+        GameContent.LoadDirectly();
         game.World.Scenes.Load(SceneNames.Main);
         game.Step();
         Assert.Equal(SceneNames.Main, game.Scene.Name);
@@ -65,7 +82,11 @@ public class LaunchTests
     [InlineData(8192, "base", 60)]
     public void TheDeviceDecidesTheQuality(int megabytes, string variant, int framesPerSecond)
     {
-        using var game = new TestGame(Save.AtLevel(1)) { Runtime = new RuntimeInfo { MemoryMegabytes = megabytes } }.Play();
+        using var game = new TestGame(Save.AtLevel(1))
+        {
+            Host = null,
+            Prepare = world => world.Provide(new RuntimeInfo { MemoryMegabytes = megabytes }),
+        }.Play();
         Assert.Equal((variant, framesPerSecond), (game.Core.getAssetsVariantFromQuality(), game.Core.getFPSFromQuality()));
     }
 

@@ -5,17 +5,19 @@ using Corvane.Game.Core;
 using Corvane.Game.Core.Offers;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Scenes;
+using Corvane.Host;
 
 namespace Corvane.Testing;
 
 /// <summary>The whole game without a window, played by a test. Each feature adds its own moves in a file of its own.</summary>
-/// <param name="save">Is put on the device before the first launch.</param>
-public sealed partial class TestGame(Save save, TestDevice? device = null) : TestWorld(device: device)
+public sealed partial class TestGame : TestWorld
 {
-    bool saveWritten;
+    Save? unwrittenSave;
 
-    /// <summary>The simulator unless a test says otherwise.</summary>
-    public RuntimeInfo Runtime { get; init; } = new();
+    /// <summary>A desktop with the local host and the best quality, unless the test sets another <see cref="TestWorld.Host"/>.</summary>
+    /// <param name="save">Is put on the device before the first launch.</param>
+    public TestGame(Save save, TestDevice? device = null) : base(device: device) =>
+        (unwrittenSave, Host) = (save, new HostOptions { Quality = DeviceQuality.Base });
 
     /// <summary>Runs in every new world just before the game starts: the place to provide a host or other settings.</summary>
     public Action<Engine.World>? Prepare { get; init; }
@@ -45,11 +47,15 @@ public sealed partial class TestGame(Save save, TestDevice? device = null) : Tes
     /// <summary>Launches the game and runs it until it has loaded. Without a save, that is level 1 with the tutorials behind it.</summary>
     public static TestGame Launch(Save? save = null) => new TestGame(save ?? Save.AtLevel(1)).Play();
 
-    /// <summary>The same on a desktop whose host the test controls, free of the simulator's special rules for adverts and offers.</summary>
+    /// <summary>The same with a host that the test controls, message by message.</summary>
     public static TestGame Launch(Save save, ScriptedHost host) => new TestGame(save)
     {
-        Runtime = new() { Platform = RuntimePlatform.LinuxPlayer },
-        Prepare = world => world.Provide<IThirdPartyHost>(host),
+        Host = null,
+        Prepare = world =>
+        {
+            world.Provide(new RuntimeInfo { Platform = RuntimePlatform.LinuxPlayer });
+            world.Provide<IThirdPartyHost>(host);
+        },
     }.Play();
 
     /// <summary>Launches a game that has been set up by hand, and runs it until it has loaded.</summary>
@@ -87,11 +93,9 @@ public sealed partial class TestGame(Save save, TestDevice? device = null) : Tes
 
     protected override void Boot()
     {
-        World.Provide(Runtime);
         Prepare?.Invoke(World);
-        if (!saveWritten)
-            save.WriteTo(Device, World);
-        saveWritten = true;
+        unwrittenSave?.WriteTo(Device, World);
+        unwrittenSave = null;
         OfflineOffers = Record(EventsController.OnGameLoaded);
         GameEntry.Start(World);
     }

@@ -1,4 +1,5 @@
 using Corvane.Framework.Bridge;
+using Corvane.Framework.Core;
 using Corvane.Game.Core.Offers;
 using Corvane.Game.Core.Rewards;
 using Corvane.Game.Core.Trains;

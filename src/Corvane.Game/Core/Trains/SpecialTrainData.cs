@@ -1,3 +1,4 @@
+using Corvane.Framework.Core;
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Upgrades;
 using static Corvane.Game.Core.ThisWorld;
