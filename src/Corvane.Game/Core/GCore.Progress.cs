@@ -154,7 +154,9 @@ public sealed partial class GCore
 
     void pay(BigInteger cost)
     {
-        setCurrency(getCurrency() - cost);
+        // A free upgrade on a new device must not store the starting gold, which would then win over the cloud's.
+        if (!cost.IsZero)
+            setCurrency(getCurrency() - cost);
         commitStorage();
     }
 

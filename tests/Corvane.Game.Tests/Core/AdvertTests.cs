@@ -155,6 +155,7 @@ public class AdvertTests
     public void TheRatePromptRestsForNinetyDays(int daysAgo, bool due)
     {
         using var game = Launch(Save.AtLevel(6).WithDateAgo("lrt", TimeSpan.FromDays(daysAgo)));
+        game.Step();
         Assert.Equal(due, game.Core.canShowRate());
         game.Core.onLevelUp(() => { });
         Assert.False(game.Core.canShowRate());

@@ -1,5 +1,6 @@
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Analytics;
+using Corvane.Host;
 
 namespace Corvane.Game.Tests.Meta;
 
@@ -11,6 +12,7 @@ public class AnalyticsTests
         var analytics = new Recorder();
         using var game = new TestGame(Save.AtLevel(13).WithGold(1_000_000_000))
         {
+            Host = new() { Platform = HostPlatform.Simulator },
             Prepare = world => world.Scenes.Persistent.AddChild("Recorder").Add(analytics),
         }.Play();
         var bridge = game.Assets.Upgrade(MainUpgradeData.Bridge);

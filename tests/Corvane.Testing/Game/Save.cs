@@ -59,8 +59,8 @@ public sealed record Save
 
     public Save WithDateAgo(string key, TimeSpan time) => With(key, time);
 
-    /// <summary>Writes the game of a player who is not signed in.</summary>
-    internal void WriteTo(TestDevice device, World world)
+    /// <param name="userId">The signed-in player, who has a file and a password of their own where there is a cloud.</param>
+    internal void WriteTo(TestDevice device, World world, string? userId)
     {
         foreach (var (key, value) in Preferences)
         {
@@ -77,8 +77,11 @@ public sealed record Save
             data.TryAdd(GCore.PREF_TRAINS, TrainCounts.GroupBy(count => count.Key.Id).ToDictionary(
                 train => train.Key, train => (object?)train.ToDictionary(count => count.Key.Key, count => (object?)count.Value)));
         }
+        var (file, password) = ("st_" + GCore.STORAGE_NAME, AppSettings.Current.StoragePassword);
+        if (userId != null)
+            (file, password) = ($"{file}_u{userId}", password[3..] + userId[^3..]);
         if (data.Count > 0)
-            device.WriteData("st_" + GCore.STORAGE_NAME, Crypt.encrypt(Json.Write(data), AppSettings.Current.StoragePassword)!);
+            device.WriteData(file, Crypt.encrypt(Json.Write(data), password)!);
     }
 
     static string Text(BigInteger number) => number.ToString(CultureInfo.InvariantCulture);

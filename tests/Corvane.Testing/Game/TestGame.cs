@@ -94,7 +94,7 @@ public sealed partial class TestGame : TestWorld
     protected override void Boot()
     {
         Prepare?.Invoke(World);
-        unwrittenSave?.WriteTo(Device, World);
+        unwrittenSave?.WriteTo(Device, World, Host?.Platform == HostPlatform.Android ? "local-player" : null);
         unwrittenSave = null;
         OfflineOffers = Record(EventsController.OnGameLoaded);
         GameEntry.Start(World);
