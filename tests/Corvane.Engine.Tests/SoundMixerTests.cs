@@ -6,11 +6,9 @@ public sealed class SoundMixerTests : IDisposable
 {
     readonly TestWorld test = TestWorld.Launch();
 
-    public SoundMixerTests() => Mixer.Add(SoundBank.Read(SoundBank.Write(
-    [
+    public SoundMixerTests() => Mixer.Add(
         new SoundGroup("ding", [Level(0.5f, seconds: 1), Level(0.5f, seconds: 2)], MaxVoices: 3),
-        new SoundGroup("drone", [Level(0.5f, seconds: 0.1)], Loops: true),
-    ])));
+        new SoundGroup("drone", [Level(0.5f, seconds: 0.1)], Loops: true));
 
     SoundMixer Mixer => test.World.Mixer;
 
@@ -49,8 +47,7 @@ public sealed class SoundMixerTests : IDisposable
     public void OutputNeitherClipsNorJumpsNorAllocates()
     {
         var output = Mixer.OpenOutput();
-        float[] heard = new float[SoundClip.SampleRate];
-        var quarters = heard.Chunk(heard.Length / 4).ToList();
+        var quarters = new float[SoundClip.SampleRate].Chunk(SoundClip.SampleRate / 4).ToList();
         for (int i = 0; i < 4; i++)
             Mixer.Play("drone");
         output.Render(quarters[0]);
@@ -64,7 +61,7 @@ public sealed class SoundMixerTests : IDisposable
         output.Render(quarters[3]);
 
         Assert.Equal([1, 0, 0.5, 0], quarters.Select(quarter => Math.Round(quarter[^1], 2)));
-        heard = [.. quarters.SelectMany(quarter => quarter)];
+        float[] heard = [.. quarters.SelectMany(quarter => quarter)];
         Assert.InRange(heard.Max(), 0, 1);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.002);
     }

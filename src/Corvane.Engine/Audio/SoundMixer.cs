@@ -30,6 +30,9 @@ public sealed class SoundMixer
         }
     } = 1;
 
+    /// <summary>Asked for a group that has not been added, the first time it is played.</summary>
+    public Func<string, SoundGroup?>? Library { get; set; }
+
     /// <summary>Oldest first, with those whose delay still runs.</summary>
     public IReadOnlyList<PlayingSound> Playing => playing;
 
@@ -46,15 +49,13 @@ public sealed class SoundMixer
             groups[group.Name] = group;
     }
 
-    public bool HasGroup(string name) => groups.ContainsKey(name);
-
     public bool IsPlaying(string name) => playing.Exists(sound => sound.Group.Name == name);
 
     /// <summary>Plays the group's next variation. A name that the mixer does not know plays nothing, and gives nothing.</summary>
     /// <param name="delay">In real seconds.</param>
     public PlayingSound? Play(string name, float volume = 1, float delay = 0)
     {
-        if (groups.GetValueOrDefault(name) is not { Variations.Count: > 0 } group)
+        if (Find(name) is not { Variations.Count: > 0 } group)
             return null;
         int variation = nextVariation.GetValueOrDefault(name) % group.Variations.Count;
         nextVariation[name] = variation + 1;
@@ -80,6 +81,13 @@ public sealed class SoundMixer
         sound.IsDone = true;
         if (playing.Remove(sound))
             output?.FadeOut(sound);
+    }
+
+    SoundGroup? Find(string name)
+    {
+        if (!groups.ContainsKey(name) && Library?.Invoke(name) is { } loaded)
+            Add(loaded);
+        return groups.GetValueOrDefault(name);
     }
 
     void Begin(PlayingSound sound)

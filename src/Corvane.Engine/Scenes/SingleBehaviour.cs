@@ -10,8 +10,13 @@ public abstract class SingleBehaviour<TSelf> : Behaviour where TSelf : SingleBeh
     /// <summary>None before it has woken and after it is destroyed.</summary>
     public static TSelf? InstanceOrNull => Awake.Value.OrMissing();
 
+    /// <summary>Whether waking destroys the object of the one that was the instance until then.</summary>
+    protected virtual bool DestroysPredecessor => false;
+
     private protected sealed override void Wake()
     {
+        if (DestroysPredecessor)
+            InstanceOrNull?.Object.Destroy();
         Awake.Value = (TSelf)this;
         base.Wake();
     }

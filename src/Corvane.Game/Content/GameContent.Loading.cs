@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Corvane.Engine.Audio;
 using Corvane.Engine.Bundles;
 using Corvane.Engine.Events;
 using Corvane.Framework.Content;
@@ -95,5 +96,7 @@ public static partial class GameContent
     {
         Shelf.Scenes = scenes;
         World.Current.Localisation.Add("en", Texts);
+        World.Current.Mixer.Library = name =>
+            scenes.Load<TextAsset>(SoundFile.AssetPrefix + name) is { } file ? SoundFile.Read(name, file.Bytes) : null;
     }
 }

@@ -23,6 +23,8 @@ static class MainScene
             return;
         }
 
+        SoundBuilder.Build(scene, assets);
+
         // Map and themes
 
         // Railway

@@ -15,8 +15,11 @@ public static class Synthesiser
     /// <summary>A tail this far below the clip's peak is cut off.</summary>
     const double Inaudible = 0.004;
 
-    public static SoundGroup Render(string name, SoundRecipe recipe) =>
-        new(name, [.. recipe.Variations.Select((steps, take) => RenderClip(recipe, steps, new Random(take)))], recipe.Loop != null, recipe.MaxVoices);
+    public static SoundGroup Render(string name, SoundRecipe recipe)
+    {
+        var clips = recipe.Variations.Select((steps, take) => RenderClip(recipe, steps, noise: new Random(take)));
+        return new SoundGroup(name, [.. clips], Loops: recipe.Loop != null, recipe.MaxVoices);
+    }
 
     static SoundClip RenderClip(SoundRecipe recipe, int steps, Random noise)
     {
