@@ -9,7 +9,10 @@ namespace Corvane.Desktop;
 /// <summary>Puts a window, a data folder and a world together, and plays until the player leaves.</summary>
 static class Launcher
 {
-    public static void Play(Options options)
+    public static void Play(Options options) => Run(options, world => StartGame(world, options));
+
+    /// <summary>Runs whatever <paramref name="start"/> sets going; the development tools show their own scenes this way.</summary>
+    public static void Run(Options options, Action<World> start)
     {
         using var signals = new QuitSignals();
 
@@ -22,7 +25,7 @@ static class Launcher
         var loop = new MainLoop(world, window, speaker, signals);
         try
         {
-            StartGame(world, options);
+            start(world);
             if (GameContent.BuiltInSprite("app/icon") is { } icon)
                 window.SetIcon(icon);
             loop.Run();

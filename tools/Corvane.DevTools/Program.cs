@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Corvane.DevTools.Sheets;
 using Corvane.DevTools.Shots;
+using Corvane.DevTools.Showcase;
 
 var root = new RootCommand("Development tools for Corvane")
 {
     SheetsCommand.Create(),
     ShotsCommand.Create(),
+    ShowcaseCommand.Create(),
 };
 return root.Parse(args).Invoke();
