@@ -22,6 +22,8 @@ public sealed partial class Other
     public static Payload compileScore(long score, int rank, double per, string name, string id) =>
         new() { ["s"] = score, ["r"] = rank, ["p"] = per, ["u"] = name, ["i"] = id };
 
+    static Payload TestUser() => new() { ["i"] = TestUserId, ["n"] = TestUserName, ["p"] = getTestAvatar() };
+
     static Payload OwnScore() => compileScore(TestScore, 2, TestPercent, TestUserName, TestUserId);
 
     static Payload TestAchievement(string id, int progress, string xp) =>
@@ -37,7 +39,7 @@ public sealed partial class Other
             case GameLib.AUTH_USER:
                 Now(IsFirst(ref testLogin)
                     ? Event(request, GameLib.R_LOGIN, ERROR, new() { ["z"] = "1" })
-                    : Event(request, GameLib.R_LOGIN, OK, new() { ["z"] = "1", ["i"] = TestUserId, ["n"] = TestUserName, ["p"] = getTestAvatar() }));
+                    : Event(request, GameLib.R_LOGIN, OK, TestUser().With("z", "1")));
                 break;
             case GameLib.GET_SCORE:
                 Now(Reply(request, GameLib.R_GET_SCORE, OK, data: request.A1 == Yes ? null : OwnScore()));
