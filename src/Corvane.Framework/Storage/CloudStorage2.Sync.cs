@@ -57,6 +57,13 @@ public partial class CloudStorage2
         });
     }
 
+    /// <summary>Or the player's other devices would miss all that was earned since the last purchase.</summary>
+    protected override void onLastSaveBeforeExit(UserInfo? uInfo, string text)
+    {
+        if (uInfo != null && isSameUser(currentUser, uInfo.id) && hasCloudSync() && receivedFirstDataForUser && !inConflict)
+            gLib.setStorageData(getName(), text, false, currentDataIndex, uInfo.id, useLegacyAPI(), _ => { });
+    }
+
     protected override void onPreEncryptDataWorkerThread(UserInfo? uInfo, string? sData, bool doEncrypt, string? pass, int commitIndex)
     {
         if (sData == null)

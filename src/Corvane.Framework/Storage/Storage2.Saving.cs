@@ -19,6 +19,9 @@ public partial class Storage2
     /// <summary>Set by the worker.</summary>
     volatile bool lastWriteFailed;
 
+    /// <summary>What the latest save came to, and for whom. Set by the worker.</summary>
+    volatile Tuple<UserInfo?, string?>? lastSave;
+
     /// <summary>Whose data the map holds.</summary>
     protected virtual UserInfo? dataOwner => null;
 
@@ -71,6 +74,11 @@ public partial class Storage2
     }
 
     protected virtual void onPreEncryptDataWorkerThread(UserInfo? uInfo, string? sData, bool doEncrypt, string? pass, int commitIndex)
+    {
+    }
+
+    /// <summary>No frame follows, so the usual completion of this save may never have run.</summary>
+    protected virtual void onLastSaveBeforeExit(UserInfo? uInfo, string text)
     {
     }
 
@@ -142,6 +150,8 @@ public partial class Storage2
         if (!finished || !worker.WaitUntilIdle(ExitWaitLimit))
             World.Current.Log.Write($"Gave up waiting for the storage {name} to reach the disk.");
         writePreferences();
+        if (lastSave is (var user, { } text))
+            onLastSaveBeforeExit(user, text);
     }
 
     /// <summary>Copies the data now, and turns the copy into the user's stored text on the worker.</summary>
@@ -161,6 +171,7 @@ public partial class Storage2
             string? text = json == null ? null : attempt(() => encipher(json, uInfo));
             bool isStored = text != null && (file == null || file.Write(text));
             lastWriteFailed = text != null && !isStored;
+            lastSave = new(uInfo, text);
             if (text != null && preference != null)
                 unwrittenPreferences.Enqueue((preference, text));
             CoreNativeBehaviour.run(() =>

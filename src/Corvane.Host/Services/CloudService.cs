@@ -69,7 +69,10 @@ sealed class CloudService : HostService
 
         bool isAnswered = false;
         InBackground(() => cloud.Upload(save, text, merged), Answer);
-        Screen.After(Wait.RealSeconds(UploadPatienceSeconds), () => Answer(false));
+        if (World.HasQuit)
+            worker.WaitUntilIdle(TimeSpan.FromSeconds(UploadPatienceSeconds));
+        else
+            Screen.After(Wait.RealSeconds(UploadPatienceSeconds), () => Answer(false));
 
         void Answer(bool succeeded)
         {

@@ -3,6 +3,7 @@ using Corvane.Framework.Components;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Offers;
+using Corvane.Host;
 
 namespace Corvane.Game.Tests.Core;
 
@@ -154,7 +155,8 @@ public class AdvertTests
     [InlineData(90, true)]
     public void TheRatePromptRestsForNinetyDays(int daysAgo, bool due)
     {
-        using var game = Launch(Save.AtLevel(6).WithDateAgo("lrt", TimeSpan.FromDays(daysAgo)));
+        var save = Save.AtLevel(6).WithDateAgo("lrt", TimeSpan.FromDays(daysAgo));
+        using var game = new TestGame(save) { Host = new() { Platform = HostPlatform.Android } }.Play();
         game.Step();
         Assert.Equal(due, game.Core.canShowRate());
         game.Core.onLevelUp(() => { });
