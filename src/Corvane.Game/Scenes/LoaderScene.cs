@@ -14,7 +14,7 @@ static class LoaderScene
         if (GameContent.BuiltInSprite("loading/cover_0") is { } cover)
             canvas.AddPicture(cover).Named("Cover");
 
-        var notice = canvas.AddChild("Failure", new(0, -760), new(1080, 320)).Add(new Box { Colour = Colours.Dusk }).Hidden();
+        var notice = canvas.AddChild("Failure", new(0, -800), new(1080, 320)).Add(new Box { Colour = Colours.Dusk }).Hidden();
         var message = notice.Object.AddLabel("", LabelStyle.Caption.Sized(36).Wrapped(), default, new(1000, 290), rich: false);
         canvas.Add(new LaunchFailureNotice { panel = notice.Object, message = message });
 
