@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Corvane.Desktop.Windowing;
+using Corvane.Host;
 
 namespace Corvane.Desktop;
 
@@ -23,17 +24,53 @@ static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Usual,
         };
-        var command = new RootCommand("Corvane, an idle merge game about trains") { size, dataFolder };
+        var platform = OneOf<HostPlatform>("--platform", "Whose services to stand in for [default: desktop]");
+        var quality = OneOf<DeviceQuality>("--quality", "Class of device to pass for [default: this machine's]");
+        var cloudFolder = new Option<string>("--cloud-dir")
+        {
+            Description = "Folder for the cloud saves of --platform android [default: in the data folder]",
+            HelpName = "DIR",
+        };
+        cloudFolder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+                given.AddError("--cloud-dir wants a folder");
+            else if (given.GetResult(platform)?.Tokens is not [{ Value: "android" }])
+                given.AddError("--cloud-dir needs --platform android");
+        });
+        var command = new RootCommand("Corvane, an idle merge game about trains") { size, dataFolder, platform, quality, cloudFolder };
         command.SetAction(given => play(new Options
         {
             Size = given.GetValue(size),
             DataFolder = given.GetRequiredValue(dataFolder),
+            Host = new HostOptions
+            {
+                Platform = given.GetValue(platform) ?? HostPlatform.Desktop,
+                Quality = given.GetValue(quality),
+                CloudFolder = given.GetValue(cloudFolder),
+            },
         }));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed is { Errors: [var error, ..] })
             throw new FatalException($"{error.Message.TrimEnd('.')}; see --help");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>An option whose values are the enumeration's names, in lower case.</summary>
+    static Option<T?> OneOf<T>(string name, string description) where T : struct, Enum
+    {
+        var values = Enum.GetValues<T>().ToDictionary(value => value.ToString().ToLowerInvariant());
+        string choices = string.Join('|', values.Keys);
+        return new Option<T?>(name) { Description = description, HelpName = choices, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
+
+        T? Parse(ArgumentResult argument)
+        {
+            if (values.TryGetValue(argument.Tokens[0].Value, out var value))
+                return value;
+            argument.AddError($"{name} wants {choices}, not '{argument.Tokens[0].Value}'");
+            return null;
+        }
     }
 
     static (int, int)? ParseSize(ArgumentResult argument)

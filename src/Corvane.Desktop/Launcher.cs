@@ -3,6 +3,7 @@ using Corvane.Engine;
 using Corvane.Engine.Platform;
 using Corvane.Game.Content;
 using Corvane.Game.Scenes;
+using Corvane.Host;
 
 namespace Corvane.Desktop;
 
@@ -38,6 +39,7 @@ static class Launcher
 
     static void StartGame(World world, Options options)
     {
+        LocalHost.Install(options.Host);
         GameEntry.Start(world);
     }
 }

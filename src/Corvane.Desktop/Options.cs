@@ -1,3 +1,5 @@
+using Corvane.Host;
+
 namespace Corvane.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -7,4 +9,6 @@ sealed record Options
     public (int Width, int Height)? Size { get; init; }
 
     public required string DataFolder { get; init; }
+
+    public HostOptions Host { get; init; } = new();
 }

@@ -29,7 +29,7 @@ sealed class StoreService : HostService
     }
 
     static (string Title, string Description) Describe(string id) => id.EndsWith(".rads", StringComparison.Ordinal)
-        ? ("Remove adverts", "No more banners or interruptions, for good.")
+        ? ("Remove adverts", "No more banners or interruptions.")
         : ("Store", id);
 
     static Payload Product(string id, int type)

@@ -1,0 +1,178 @@
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Corvane.Framework.Tests.Storages;
+
+public class SaveFileTests
+{
+    [Fact]
+    public void The_text_has_one_fixed_form_and_reads_back()
+    {
+        const string Words = "é\"\\\t\n\u0001/<\u007f";
+        using var rig = new StorageRig { Pass = null }.Open();
+        rig.Clock.UtcNow = new DateTime(2017, 10, 1, 0, 0, 30, 500, DateTimeKind.Utc);
+        rig.Save.set("i", -3).set("l", 1L << 40).set("d", 2.0).set("t", true, timed: true);
+        rig.Commit("m", new Map { ["a\"b"] = new List<object?> { null, Words } });
+
+        Assert.Equal(
+            "{\"i\":-3,\"l\":1099511627776,\"d\":2.0,\"t\":true,\"t+t-t\":30,\"m\":{\"a\\\"b\":[null,\"\\u00E9\\\"\\\\\\t\\n\\u0001/<\u007f\"]}}",
+            rig.Device.ReadData("st_tra"));
+        rig.Quit();
+        rig.Open();
+        Assert.Equal((-3, 1L << 40, true), (rig.Save.get("i", 0), rig.Save.get("l", 0L), rig.Save.get("t", false)));
+        Assert.Equal([-3L, 2.0], new[] { rig.Save.get("i", null), rig.Save.get("d", null) });
+        Assert.Equal(Words, ((List<object?>)((Map)rig.Save.get("m", null)!)["a\"b"]!)[1]);
+    }
+
+    [Fact]
+    public void Nothing_works_before_the_first_load_except_the_load_hook()
+    {
+        using var rig = new StorageRig();
+        rig.Device.WriteData("st_tra", rig.Encipher("""{"n":4}"""));
+        rig.Start();
+        rig.Save.setOnDataLoadCommitCB(storage => storage.set("n", storage.get("n", 0) + 1), null);
+
+        Assert.Equal("Storage not inited (tra)", Assert.Throws<InvalidOperationException>(rig.Save.commit).Message);
+        Assert.Throws<InvalidOperationException>(() => rig.Save.get("n", 0));
+        Assert.Throws<InvalidOperationException>(() => rig.Save.setCommitEnabled(false));
+        rig.Rest();
+        Assert.Equal(5, rig.Save.get("n", 0));
+    }
+
+    [Fact]
+    public void Commits_during_a_save_become_one_and_unchanged_content_is_not_written()
+    {
+        using var rig = new StorageRig().Open();
+        var list = new List<object?>();
+        rig.Save.set("list", list).commit();
+        for (int n = 1; n <= 10; n++)
+        {
+            list.Add(n);
+            rig.Save.commit();
+        }
+        rig.Workers.RunNext();
+        Assert.Equal("""{"list":[]}""", rig.OnDisk());
+
+        rig.Rest();
+        rig.Commit("list", list);
+        Assert.Equal("""{"list":[1,2,3,4,5,6,7,8,9,10]}""", rig.OnDisk());
+        Assert.Equal(2, rig.Files.Writes.Count);
+    }
+
+    [Theory]
+    [InlineData(FileOperations.Write)]
+    [InlineData(FileOperations.Move)]
+    public void A_failed_save_leaves_the_old_one_and_the_next_commit_makes_up_for_it(FileOperations failing)
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Files.Fail(failing);
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+        Assert.Contains("st_tra", rig.Log);
+
+        rig.Files.Mend();
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":2}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_stored_spoils_only_its_own_save()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Commit("n", new object());
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":2}""", rig.OnDisk());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("not Base64!", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("[1]", true)]
+    [InlineData("{\"n\":", true)]
+    public void A_damaged_save_is_kept_aside_and_reported(string damaged, bool enciphered)
+    {
+        using var rig = new StorageRig();
+        string text = enciphered ? rig.Encipher(damaged) : damaged;
+        rig.Device.WriteData("st_tra", text);
+        rig.Device.WriteData("st_tra.damaged", "an earlier one");
+        rig.Open().Commit("m", 1);
+
+        Assert.Equal("""{"m":1}""", rig.OnDisk());
+        Assert.Equal(["an earlier one", text], new[] { rig.Device.ReadData("st_tra.damaged"), rig.Device.ReadData("st_tra.damaged2") });
+        Assert.Contains("st_tra.damaged2", rig.Log);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_not_written_over_until_it_is_safe_elsewhere()
+    {
+        using var rig = new StorageRig();
+        string precious = rig.Encipher("""{"n":99}""");
+        rig.Device.WriteData("st_tra", precious);
+        rig.Files.Fail(FileOperations.Read, "st_tra");
+        rig.Files.Fail(FileOperations.Move, ".damaged");
+        rig.Open().Commit("m", 1);
+        rig.Files.Mend();
+        Assert.Equal(precious, rig.Device.ReadData("st_tra"));
+
+        rig.Commit("m", 2);
+        Assert.Equal(precious, rig.Device.ReadData("st_tra.damaged"));
+        Assert.Equal("""{"m":2}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void A_slow_save_never_lands_on_a_newer_one()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Workers.Hold();
+        rig.Save.set("n", 2).commit();
+        rig.Save.set("n", 1).forceCommit(false);
+        rig.Workers.RunNewest();
+        rig.Workers.Release();
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("minimise")]
+    [InlineData("sign out")]
+    public void A_commit_that_waits_for_the_cloud_still_reaches_the_disk(string ending)
+    {
+        using var rig = StorageRig.SignedIn();
+        rig.Commit("n", 1);
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":1}""", rig.OnDisk("ann"));
+
+        Action end = ending switch { "quit" => rig.Quit, "minimise" => rig.Pause, _ => () => rig.SetUser(null) };
+        end();
+        Assert.Equal("""{"n":2}""", rig.OnDisk("ann"));
+    }
+
+    [Fact]
+    public void Quitting_retries_a_failed_write()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Files.Fail(FileOperations.Write);
+        rig.Commit("n", 1);
+        rig.Files.Mend();
+        rig.Quit();
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void A_save_in_the_preferences_survives_a_quit_and_is_kept_when_damaged()
+    {
+        using var rig = new StorageRig { SavesInPrefs = true }.Open();
+        rig.Save.set("n", 1).commit();
+        rig.Quit();
+        Assert.Equal(1, rig.Open().Save.get("n", 0));
+        Assert.DoesNotContain(rig.Files.Writes, path => path.Contains("st_tra"));
+
+        rig.World.Preferences.SetString("st_tra", "garbled");
+        rig.Quit();
+        Assert.Equal("garbled", rig.Open().World.Preferences.GetString("st_tra.damaged"));
+    }
+}
