@@ -1,6 +1,7 @@
 using Corvane.Desktop.Windowing;
 using Corvane.Engine;
 using Corvane.Engine.Platform;
+using Corvane.Framework.Core;
 using Corvane.Game.Content;
 using Corvane.Game.Scenes;
 using Corvane.Host;
@@ -26,6 +27,7 @@ static class Launcher
         var loop = new MainLoop(world, window, speaker, signals);
         try
         {
+            world.Provide(AppSettings.Load(world.Machine, Environment.GetEnvironmentVariable));
             start(world);
             if (GameContent.BuiltInSprite("app/icon") is { } icon)
                 window.SetIcon(icon);

@@ -6,7 +6,9 @@ try
 }
 catch (Exception exception)
 {
-    string reason = exception is FatalException ? exception.Message : $"stopped by {exception.GetType().Name}: {exception.Message}";
+    string reason = exception is FatalException or InvalidDataException
+        ? exception.Message
+        : $"stopped by {exception.GetType().Name}: {exception.Message}";
     Console.Error.WriteLine($"corvane: {reason.ReplaceLineEndings(" ")}");
     return 1;
 }
