@@ -84,7 +84,8 @@ public sealed partial class Storage
     IEnumerable<TrainData> TrainsOnTrack() => Enumerable.Range(0, TotalSlots()).Where(IsMovingAtSlot).Select(slot => GetItemAtPosition(slot)!);
 
     SpecialTrainData? RunningSpecialTrain() =>
-        BronzeTrainController.InstanceOrNull?.SpecialTrain is { } special && (special.isSpawned || (scoreBooster.BoosterRunning && special.IsUnlocked))
+        BronzeTrainController.InstanceOrNull?.SpecialTrain is { } special
+        && (special.isSpawned || (scoreBooster.BoosterRunning && special.IsUnlocked))
             ? special
             : null;
 }

@@ -71,7 +71,8 @@ public sealed class GameAssets
     TrainData[] LoadTrains()
     {
         var rows = GameContent.Table<TrainRow[]>("trains");
-        TrainData[] trains = [.. rows.Select(row => row.isSpecial ? new SpecialTrainData(row, ScoreBooster.mainUpgradeData) : new TrainData(row))];
+        TrainData[] trains =
+            [.. rows.Select(row => row.isSpecial ? new SpecialTrainData(row, ScoreBooster.mainUpgradeData) : new TrainData(row))];
         foreach (var (row, train) in rows.Zip(trains))
             train.NextTrain = Array.Find(trains, next => next.TrainID == row.nextTrain);
         return trains;

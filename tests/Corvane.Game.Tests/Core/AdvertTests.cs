@@ -146,7 +146,8 @@ public class AdvertTests
     [InlineData(10, false, 240, false)]
     public void TheFacebookPopupIsDueEveryTenDaysWhereFacebookExists(int level, bool hasFacebook, int hoursAgo, bool due)
     {
-        using var game = Launch(Save.AtLevel(level).WithDateAgo("fbw", TimeSpan.FromHours(hoursAgo)), new ScriptedHost { HasFacebook = hasFacebook });
+        var save = Save.AtLevel(level).WithDateAgo("fbw", TimeSpan.FromHours(hoursAgo));
+        using var game = Launch(save, new ScriptedHost { HasFacebook = hasFacebook });
         Assert.Equal(due, game.Core.canShowFB());
     }
 

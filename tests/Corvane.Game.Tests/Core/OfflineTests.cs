@@ -90,7 +90,8 @@ public class OfflineTests
         game.Core.setNextUpgradeCost("Tunnel", game.Gold + 40 * secondsToUpgrade);
         host.Commands.Clear();
         StayAway(game, 5);
-        Assert.Equal(expected, string.Join(' ', host.Sent(NComm.COMP_MISC, Misc.MISC_SCHEDULE_NOTIFICATION).Select(sent => $"{sent.Data!["i"]}:{sent.A1}")));
+        var scheduled = host.Sent(NComm.COMP_MISC, Misc.MISC_SCHEDULE_NOTIFICATION);
+        Assert.Equal(expected, string.Join(' ', scheduled.Select(sent => $"{sent.Data!["i"]}:{sent.A1}")));
         Assert.Single(host.Sent(NComm.COMP_MISC, Misc.MISC_STOP_NOTIFICATION));
     }
 

@@ -46,7 +46,8 @@ public class SavedGameTests
     public void ValuesOfTheWrongKindReadAsTheirDefaults(string json)
     {
         string[] keys = ["tr", "sl", "sla", "le", "tfn", "snd", "pa", "ntfp", "rozc", "ads", "lrt", "oj_gare", "oj_tunnel", "uc", "ra"];
-        string[] preferences = ["main_bronze_train_special_train_recharge_key", "score_booster_running", "lastLevelTrainsCount", "tunnel_collectable"];
+        string[] preferences =
+            ["main_bronze_train_special_train_recharge_key", "score_booster_running", "lastLevelTrainsCount", "tunnel_collectable"];
         var save = keys.Aggregate(Save.NewGame, (damaged, key) => damaged.With(key, Json.Parse(json)));
         using var game = Launch(preferences.Aggregate(save, (damaged, key) => damaged.WithPreference(key, json)));
         Assert.Equal((1, true, true, 0), (game.Level, game.Core.hasAds(), game.Core.getSoundState(), game.Storage.GetMovingTrainsCount()));
@@ -59,7 +60,8 @@ public class SavedGameTests
     {
         using var game = Launch(Save.AtLevel(5).WithSlots("zelen", "ghost", "").OnTrack(0, 1, 2));
         Assert.Equal(9, game.Stats.PerSecPoints);
-        Assert.Equal((1, 1, 5), (game.Storage.FindAvailableSlotIndex(), game.Storage.GetMovingTrainsCount(), game.Storage.GetEmptyParkingSlotsCount()));
+        Assert.Equal(1, game.Storage.GetMovingTrainsCount());
+        Assert.Equal((1, 5), (game.Storage.FindAvailableSlotIndex(), game.Storage.GetEmptyParkingSlotsCount()));
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public class SavedGameTests
         Assert.Equal([firstSlot], game.SavedSlots);
         Assert.Empty(game.Core.getSlotsActivityData());
         Assert.Equal(10, game.Gold);
-        Assert.Equal((false, 9, 2), (game.Core.isTrainLocked("zelen"), game.Core.getTrainPurchases("zelen"), game.Core.getTrainFreePurchases("cherven")));
+        Assert.False(game.Core.isTrainLocked("zelen"));
+        Assert.Equal((9, 2), (game.Core.getTrainPurchases("zelen"), game.Core.getTrainFreePurchases("cherven")));
     }
 
     [Theory]

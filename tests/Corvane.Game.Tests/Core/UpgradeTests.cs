@@ -1,3 +1,5 @@
+using Corvane.Framework.Bridge;
+using Corvane.Framework.Components;
 using Corvane.Game.Core.Rewards;
 using static Corvane.Game.Core.Upgrades.MainUpgradeData;
 
@@ -19,7 +21,8 @@ public class UpgradeTests
         Assert.Throws<InvalidOperationException>(() => tunnel.PurchaseUpgrade(tunnel.AllUpgrades[2]));
 
         tunnel = game.Relaunch().Assets.Upgrade(Tunnel);
-        Assert.Equal((2, "The tunnel pays 2x the gold"), (tunnel.GetPickedUpgradeData()!.UpgradeLevel, tunnel.GetCurrentUpgrade()!.UpgradeDescription));
+        Assert.Equal(2, tunnel.GetPickedUpgradeData()!.UpgradeLevel);
+        Assert.Equal("The tunnel pays 2x the gold", tunnel.GetCurrentUpgrade()!.UpgradeDescription);
         Assert.Equal([1], game.Core.getObjectUpgradeLevels(Station));
     }
 
@@ -54,9 +57,23 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void ThePlayerIsRemindedOfTheCheapestUpgradeAndOfEqualOnesTheFirst()
+    {
+        var host = new ScriptedHost();
+        var save = Save.AtLevel(10).WithSlots("sin").OnTrack(0).With("ntfp", true);
+        using var game = Launch(new[] { Tunnel, GoldenTrain, Bridge }.Aggregate(save, (owned, id) => owned.WithUpgrades(id, 1)), host);
+        var tower = game.Assets.Upgrade(CoalingBuilding);
+        tower.PurchaseUpgrade(tower.AllUpgrades[0]);
+        game.Pause();
+        var reminder = host.Sent(NComm.COMP_MISC, Misc.MISC_SCHEDULE_NOTIFICATION).First();
+        Assert.Equal(("Upgrade the Golden Train", (127_500 - 1000) / 800), (reminder.Data!["t"], reminder.A1));
+    }
+
+    [Fact]
     public void EveryLevelHasItsTextWithNoPlaceholderLeft()
     {
         using var game = Launch();
-        Assert.All(game.Assets.Upgrades.SelectMany(upgrade => upgrade.AllUpgrades), level => Assert.Matches("^[^{}]+$", level.UpgradeDescription));
+        var levels = game.Assets.Upgrades.SelectMany(upgrade => upgrade.AllUpgrades);
+        Assert.All(levels, level => Assert.Matches("^[^{}]+$", level.UpgradeDescription));
     }
 }

@@ -32,6 +32,7 @@ public class AnalyticsTests
     {
         public List<string> Events { get; } = [];
 
-        public override void LogEvent(string eventName, Dictionary<string, object?> eventData) => Events.Add(eventName + string.Concat(eventData));
+        public override void LogEvent(string eventName, Dictionary<string, object?> eventData) =>
+            Events.Add(eventName + string.Concat(eventData));
     }
 }

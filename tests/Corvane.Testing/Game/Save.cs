@@ -47,7 +47,8 @@ public sealed record Save
 
     public Save WithPurchases(string trainId, int count) => WithTrainCount(trainId, GCore.PREF_TRAIN_PURCHASES, count);
 
-    public Save WithUpgrades(string mainUpgradeID, params int[] levels) => With(GCore.PREF_OBJECTS + mainUpgradeID, levels.Cast<object?>().ToList());
+    public Save WithUpgrades(string mainUpgradeID, params int[] levels) =>
+        With(GCore.PREF_OBJECTS + mainUpgradeID, levels.Cast<object?>().ToList());
 
     public Save WithoutAdverts() => With(GCore.PREF_ADS, false);
 
@@ -71,7 +72,8 @@ public sealed record Save
             else
                 world.Preferences.SetString(key, (string)value);
         }
-        var data = Values.ToDictionary(pair => pair.Key, pair => pair.Value is TimeSpan ago ? StoredDate.Pack(world.Clock.Now - ago) : pair.Value);
+        var data = Values.ToDictionary(
+            pair => pair.Key, pair => pair.Value is TimeSpan ago ? StoredDate.Pack(world.Clock.Now - ago) : pair.Value);
         if (!TrainCounts.IsEmpty)
         {
             data.TryAdd(GCore.PREF_TRAINS, TrainCounts.GroupBy(count => count.Key.Id).ToDictionary(

@@ -77,7 +77,8 @@ public sealed partial class TestGame : TestWorld
         return this;
     }
 
-    public TrainData Train(string trainId) => Stats.GetTrainDataWithID(trainId) ?? throw new ArgumentException($"There is no train \"{trainId}\"");
+    public TrainData Train(string trainId) =>
+        Stats.GetTrainDataWithID(trainId) ?? throw new ArgumentException($"There is no train \"{trainId}\"");
 
     /// <summary>Clicks where the named object is, with the real pointer.</summary>
     public void Click(string path) => Click(Named(path));

@@ -28,7 +28,8 @@ public sealed class UpgradesCheck : IContentCheck
         {
             level["upgradeLevel"].Require(level["upgradeLevel"].Integer == index + 1, $"the level at this place has the number {index + 1}");
             var atLevel = level["upgradeAtLevel"];
-            atLevel.Require(atLevel.Integer > previous && atLevel.Integer <= HighestPlayerLevel, $"player levels rise, up to {HighestPlayerLevel}");
+            atLevel.Require(
+                atLevel.Integer > previous && atLevel.Integer <= HighestPlayerLevel, $"player levels rise, up to {HighestPlayerLevel}");
             previous = atLevel.Integer;
             review.RequireText(level.Optional("localeKey") ?? level["upgradeDescription"]);
         }
@@ -40,7 +41,8 @@ public sealed class UpgradesCheck : IContentCheck
         ContentNode.RequireDistinct(collectables.Select(reward => reward["rewardId"]));
         foreach (var step in collectables.SelectMany(reward => new[] { reward["percentageStep"], reward["bgrSecPerStep"] }))
             step.Require(step.Number > 0, "a step is above 0");
-        foreach (var id in collectables.Append(economy["bonusesReward"]).Append(economy["giftBonusReward"]).Select(reward => reward["mainUpgradeID"]))
+        ContentNode[] rewards = [.. collectables, economy["bonusesReward"], economy["giftBonusReward"]];
+        foreach (var id in rewards.Select(reward => reward["mainUpgradeID"]))
             id.Require(objects.Any(upgrade => upgrade["mainUpgradeID"].Text == id.Text), "there is no such upgradeable object");
         var addLevel = economy["giftBonusReward"]["trainGiftAddLevel"];
         addLevel.Require(addLevel.Integer >= 1, "a gift train gains at least one level");

@@ -25,7 +25,8 @@ public static class InitTrainPrices
         });
     }
 
-    public static void OnPurchaseTrain(string trainID) => actualTrainPrices[trainID] = Grow(trainID, actualTrainPrices.GetValueOrDefault(trainID));
+    public static void OnPurchaseTrain(string trainID) =>
+        actualTrainPrices[trainID] = Grow(trainID, actualTrainPrices.GetValueOrDefault(trainID));
 
     static BigInteger PriceAfter(string trainID, int purchases)
     {

@@ -5,7 +5,7 @@ using static Corvane.Game.Core.ThisWorld;
 
 namespace Corvane.Game.Core.Trains;
 
-/// <summary>The golden train and its clock. A run stands still in the background; the end of its recharge is fixed when it is summoned.</summary>
+/// <summary>The golden train and its clock. A run stands still in the background; its recharge does not.</summary>
 public sealed class SpecialTrainData(TrainRow row, MainUpgradeData mainUpgradeData) : TrainData(row)
 {
     const string SpawnedKey = "golden_train_spawned";

@@ -80,5 +80,6 @@ public sealed partial class TrainStats(TrainSettings settings)
         return null;
     }
 
-    internal void SetKinds(IReadOnlyList<TrainData> kinds) => (availableTrains, AvailableTrains) = (kinds, [.. kinds.SkipLast(KindsOutsideChain)]);
+    internal void SetKinds(IReadOnlyList<TrainData> kinds) =>
+        (availableTrains, AvailableTrains) = (kinds, [.. kinds.SkipLast(KindsOutsideChain)]);
 }

@@ -2,7 +2,7 @@ namespace Corvane.Game.Core.Upgrades;
 
 /// <summary>A level in <c>data/upgrades.json</c>.</summary>
 /// <param name="storeImage">Only where the picture is not the usual "upgrades/object/level".</param>
-/// <param name="localeKey">Stands in for <paramref name="upgradeDescription"/>: a text whose placeholder takes <paramref name="localePostFix"/>.</param>
+/// <param name="localeKey">A description whose placeholder takes <paramref name="localePostFix"/>.</param>
 public sealed record UpgradeRow(
     int upgradeLevel,
     int upgradeAtLevel,
