@@ -41,7 +41,8 @@ public sealed class AssetBundleManifestInfo(AssetBundleLoader loader) : AssetBun
 
     public string? getBundlesBaseUrl() => bundlesBaseUrl;
 
-    public string? getQualityTag() => manifestMeta != null ? qualityTag : throw new InvalidOperationException("ManifestMeta has not been loaded yet.");
+    public string? getQualityTag() =>
+        manifestMeta != null ? qualityTag : throw new InvalidOperationException("ManifestMeta has not been loaded yet.");
 
     public IReadOnlyList<string> getDependencies(AssetBundleMeta meta) => manifest?.DependenciesOf(meta.fullNameWithHash) ?? [];
 

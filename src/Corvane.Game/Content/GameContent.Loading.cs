@@ -16,7 +16,7 @@ public static partial class GameContent
     /// <summary>What to tell the player when the game cannot start because one of its own files is missing or damaged.</summary>
     public static string? Failure => Shelf.Failure;
 
-    /// <summary>The last step of start-up: asks for the main scene's atlases. If they cannot come, it reports that and never calls back.</summary>
+    /// <summary>Asks for the main scene's atlases. If they cannot come, it reports that and never calls back.</summary>
     public static void Load(AssetBundleManager manager, ResourceLoader loader, Action onLoaded)
     {
         if (!Shelf.HasBuiltInSprites)

@@ -20,7 +20,7 @@ public static partial class GameContent
     /// <param name="name">"atlas/name".</param>
     public static Sprite Sprite(string name) => Shelf.Sprites.GetValueOrDefault(name) ?? throw Missing("picture", name);
 
-    /// <summary>A picture that is there before any bundle. None when its file is damaged: the loader scene must still be able to say so.</summary>
+    /// <summary>A picture that is there before any bundle. None when its file is damaged, so that the loader can say so.</summary>
     public static Sprite? BuiltInSprite(string name) => Shelf.HasBuiltInSprites ? Sprite(name) : null;
 
     /// <summary>"trains" is <c>content/data/trains.json</c>. Everyone in a world who asks for it as one type gets the same object.</summary>

@@ -62,5 +62,6 @@ public sealed class ContentNode(JsonElement json, string file, string place, ICo
 
     ContentNode Child(JsonElement value, string step) => new(value, file, place + step, problems);
 
-    JsonElement Expect(bool holds, string what) => holds ? json : throw new ContentException(new ContentProblem(file, place, $"expected {what}"));
+    JsonElement Expect(bool holds, string what) =>
+        holds ? json : throw new ContentException(new ContentProblem(file, place, $"expected {what}"));
 }

@@ -26,9 +26,11 @@ static class ArtStep
         var atlases = drawings.GroupBy(drawing => SpriteAtlas.TagOf(drawing.Name)).ToLookup(atlas => BuiltInAtlases.Contains(atlas.Key));
         foreach (var (index, variant) in Variant.All.Index())
         {
+            PackedPicture Packed(Drawing art) => new(art.Name, new Vector2(art.Width, art.Height), art.Border, files[art.Name][index]);
+
             byte[] Pack(bool builtIn) => BundleFormat.Write([.. atlases[builtIn].SelectMany(atlas => SpriteAtlas.Pack(
                 $"assets/sprites/bundles/{variant.Name}/variants/{atlas.Key}.spriteatlasv2",
-                [.. atlas.Select(art => new PackedPicture(art.Name, new Vector2(art.Width, art.Height), art.Border, files[art.Name][index]))]))]);
+                [.. atlas.Select(Packed)]))]);
 
             yield return PackageFolder.Write(package.Bundle(PackageFolder.Assets, variant), Pack(builtIn: false));
             if (variant == Variant.Base)

@@ -23,7 +23,8 @@ static class PictureEncoder
 
     static byte[] Shrink(SKPixmap pixels, float scale, bool lossy)
     {
-        using var smaller = new SKBitmap(pixels.Info.WithSize((int)MathF.Ceiling(pixels.Width * scale), (int)MathF.Ceiling(pixels.Height * scale)));
+        int Scaled(int length) => (int)MathF.Ceiling(length * scale);
+        using var smaller = new SKBitmap(pixels.Info.WithSize(Scaled(pixels.Width), Scaled(pixels.Height)));
         using var smallerPixels = smaller.PeekPixels();
         pixels.ScalePixels(smallerPixels, new SKSamplingOptions(SKFilterMode.Linear));
         return Encode(smallerPixels, lossy);

@@ -33,8 +33,11 @@ public sealed partial class AssetBundleLoader
         }
     });
 
-    public bool isOverrideEnabled(JsonElement d) => d.TryGetProperty("over_" + core.getEditorTargetPlatform(), out var flag) && flag.ToString() == "1";
+    public bool isOverrideEnabled(JsonElement d) =>
+        d.TryGetProperty("over_" + core.getEditorTargetPlatform(), out var flag) && flag.ToString() == "1";
 
     public string? getOverrideValue(JsonElement d, string partialKey) =>
-        d.TryGetProperty(partialKey + core.getEditorTargetPlatform(), out var value) && value.GetString() is { Length: > 0 } text ? text : null;
+        d.TryGetProperty(partialKey + core.getEditorTargetPlatform(), out var value) && value.GetString() is { Length: > 0 } text
+            ? text
+            : null;
 }

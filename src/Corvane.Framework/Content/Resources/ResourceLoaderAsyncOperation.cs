@@ -46,7 +46,8 @@ public sealed class ResourceLoaderAsyncOperation<T> : IWait where T : class
                 return null;
             object? loaded = op == null
                 ? aa
-                : OfKind(op.Result, isAssetNonSceneObject) ?? throw new AssetBundleException($"ResourceLoader asset is null for name: {assetPathGet!()}");
+                : OfKind(op.Result, isAssetNonSceneObject)
+                    ?? throw new AssetBundleException($"ResourceLoader asset is null for name: {assetPathGet!()}");
             return loaded as T ?? (loaded as SceneObject)?.Components.OfType<T>().FirstOrDefault();
         }
     }
