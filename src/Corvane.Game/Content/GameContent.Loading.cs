@@ -3,6 +3,7 @@ using Corvane.Engine.Audio;
 using Corvane.Engine.Bundles;
 using Corvane.Engine.Events;
 using Corvane.Framework.Content;
+using Corvane.Framework.Core;
 
 namespace Corvane.Game.Content;
 
@@ -49,9 +50,14 @@ public static partial class GameContent
     }
 
     /// <summary>Tells the player, and the log, which file stopped the content from loading.</summary>
-    public static void ReportFailure(Exception error) =>
+    public static void ReportFailure(Exception error) 
+    {
         // Every other file is verified as it is read; the meta is plain text, and shows damage only when it is used.
-        Fail(BundleLibrary.Current.LastBadFile ?? ContentPaths.Current.Resource(AssetBundleMeta.MANIFEST_META_NAME), error.Message);
+        string meta = RuntimeInfo.Current.Platform == RuntimePlatform.Android
+            ? AssetBundleManifestInfo.getManifestMetaPathInStreamingAssets()
+            : ContentPaths.Current.Resource(AssetBundleMeta.MANIFEST_META_NAME);
+        Fail(BundleLibrary.Current.LastBadFile ?? meta, error.Message);
+    }
 
     static void Fail(string file, string reason)
     {

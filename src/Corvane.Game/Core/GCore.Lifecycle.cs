@@ -66,7 +66,8 @@ public sealed partial class GCore
         if (hasSavedGame && askedNotifPermission())
             prepareNotifications();
         callOnEnterBackground(true);
-        if (hasSavedGame)
+        // Before the game has loaded, the last absence is still unpaid: a new stamp would forfeit it.
+        if (hasSavedGame && gameLoaded)
         {
             stamp(PREF_PAUSE);
             commitStorage();
