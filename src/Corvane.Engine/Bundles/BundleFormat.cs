@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvane.Engine.Bundles;
@@ -59,20 +58,18 @@ public static class BundleFormat
     static uint ChecksumOfBody(Stream file)
     {
         file.Position = HeaderLength;
-        byte[] chunk = new byte[64 << 10];
+        // Every launch runs this over all the art. A plain array keeps it quick in a debug build too, where a span's indexer is a call.
+        ulong[] words = new ulong[8 << 10];
+        var bytes = MemoryMarshal.AsBytes(words.AsSpan());
         uint crc = uint.MaxValue;
-        while (file.ReadAtLeast(chunk, chunk.Length, throwOnEndOfStream: false) is > 0 and int count)
-            crc = Accumulate(crc, chunk.AsSpan(0, count));
+        while (file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) is > 0 and int count)
+        {
+            int whole = count / sizeof(ulong);
+            for (int i = 0; i < whole; i++)
+                crc = BitOperations.Crc32C(crc, words[i]);
+            foreach (byte rest in bytes[(whole * sizeof(ulong))..count])
+                crc = BitOperations.Crc32C(crc, rest);
+        }
         return ~crc;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static uint Accumulate(uint crc, ReadOnlySpan<byte> bytes)
-    {
-        foreach (ulong word in MemoryMarshal.Cast<byte, ulong>(bytes))
-            crc = BitOperations.Crc32C(crc, word);
-        foreach (byte rest in bytes[^(bytes.Length % sizeof(ulong))..])
-            crc = BitOperations.Crc32C(crc, rest);
-        return crc;
     }
 }

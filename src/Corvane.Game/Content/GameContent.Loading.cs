@@ -50,7 +50,7 @@ public static partial class GameContent
     }
 
     /// <summary>Tells the player, and the log, which file stopped the content from loading.</summary>
-    public static void ReportFailure(Exception error) 
+    public static void ReportFailure(Exception error)
     {
         // Every other file is verified as it is read; the meta is plain text, and shows damage only when it is used.
         string meta = RuntimeInfo.Current.Platform == RuntimePlatform.Android
