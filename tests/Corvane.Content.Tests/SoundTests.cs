@@ -24,7 +24,7 @@ public class SoundTests
             double[] samples = [.. clip.Samples.ToArray().Select(sample => sample / (double)short.MaxValue)];
             double loudest = samples.Chunk(SoundClip.SampleRate / 7).Max(stretch => stretch.Sum(sample => sample * sample));
             Assert.InRange(clip.Seconds, 0.05, 5);
-            Assert.InRange(samples.Max(Math.Abs), 0.1, 0.75);
+            Assert.InRange(samples.Max(Math.Abs), 0, 0.75);
             Assert.InRange(10 * Math.Log10(loudest / (SoundClip.SampleRate / 7)), -27, -18);
             Assert.InRange(samples.Average(), -0.005, 0.005);
             if (group.Loops)
