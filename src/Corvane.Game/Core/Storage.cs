@@ -19,6 +19,9 @@ public sealed partial class Storage(TrainStats trainStats)
     /// <summary>How far the strongest train on sale lags behind the player's level.</summary>
     public int BackwardTrains { get; init; } = 5;
 
+    /// <summary>Its index among the available trains; negative in the first levels.</summary>
+    public int StrongestOnSaleIx => Core.getLevel() - BackwardTrains;
+
     static GCore Core => GCore.get();
 
     /// <summary>Whoever needs the income at start calls this; only the first call subscribes.</summary>

@@ -1,8 +1,10 @@
 using Corvane.Game.Content;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Popups;
+using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Railway.Trains;
-using Corvane.Game.Screens.Hud;
+using Corvane.Game.Scenes.Hud;
+using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Scenes;
@@ -38,7 +40,7 @@ static class MainScene
         scene.AddChild("Statistics").Add(new CVStats()); // STAND-IN
 
         // Buttons and shop
-        scene.AddChild("Buttons").Add(new ButtonsController()); // STAND-IN
+        HudBuilder.Build(scene, assets);
 
         // Upgrade screens
 
@@ -50,8 +52,10 @@ static class MainScene
         scene.AddChild("Popups").Add(new ModalsController { inAppPopupController = new InAppPopupController1() }); // STAND-IN
 
         // Tutorial
+        scene.AddChild("Tutorial").Add(new TutorialController()); // STAND-IN
 
         // Rules
         RulesBuilder.Build(scene, assets, trainSpawner);
+        StageBuilder.Build(scene, assets);
     }
 }

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Corvane.Engine;
 using Corvane.Framework.Core;
 using Corvane.Game.Core;
+using Corvane.Game.Meta.Staging;
 
 namespace Corvane.Testing;
 
@@ -15,6 +16,8 @@ public sealed record Save
 
     /// <summary>A first launch: no file at all, and the tutorial still to come.</summary>
     public static Save NewGame { get; } = new();
+
+    internal StageRequest? Stage { get; private init; }
 
     ImmutableDictionary<string, object?> Values { get; init; } = [];
 
@@ -31,6 +34,9 @@ public sealed record Save
         var save = NewGame.With(GCore.PREF_LEVEL, level).WithTutorialsFinished(true);
         return TrainIds[1..level].Aggregate(save, (unlocking, id) => unlocking.WithTrainCount(id, GCore.PREF_TRAIN_UNLOCKED, 1));
     }
+
+    /// <summary>What <c>--stage</c> makes of a first launch: gold, trains on the track, upgrades and prices to suit the level.</summary>
+    public static Save Staged(int level) => new() { Stage = new StageRequest(level) };
 
     /// <summary>Any key of the saved game, with the value as the file holds it.</summary>
     public Save With(string key, object? value) => this with { Values = Values.SetItem(key, value) };

@@ -95,6 +95,8 @@ public sealed partial class TestGame : TestWorld
     protected override void Boot()
     {
         Prepare?.Invoke(World);
+        if (unwrittenSave?.Stage is { } stage)
+            World.Provide(stage);
         unwrittenSave?.WriteTo(Device, World, Host?.Platform == HostPlatform.Android ? "local-player" : null);
         unwrittenSave = null;
         OfflineOffers = Record(EventsController.OnGameLoaded);

@@ -1,5 +1,4 @@
 using Corvane.Engine.Animation;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
 using Corvane.Game.Screens.Buttons;
 

@@ -1,4 +1,3 @@
-using Corvane.Engine.Scenes;
 using Corvane.Game.Screens.Hud;
 
 namespace Corvane.Game.Scenes.Kit;

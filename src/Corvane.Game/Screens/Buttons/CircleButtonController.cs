@@ -1,7 +1,8 @@
 using Corvane.Engine.Input;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Sound;
+using Corvane.Game.Meta.Tutorial;
 
 namespace Corvane.Game.Screens.Buttons;
 
@@ -55,16 +56,19 @@ public sealed class CircleButtonController : Behaviour, IPointerHandler
     /// <summary>Its handler plays a sound of its own, so the release plays no click.</summary>
     public bool hasSpecialSound { get; init; }
 
-    // STAND-IN
-    static bool RewardsAreFree => false;
-
-    static bool IsPink => RewardsAreFree;
+    /// <summary>The offer needs no advert: rewards are free, or the tutorial is showing the 2x button off.</summary>
+    static bool IsPink => GCore.get().getRozovState() || TutorialController.InstanceOrNull?.phase
+        is TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_SPEED_3X
+        or TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_SPEED_IDLE
+        or TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_SPEED_6X;
 
     public void OnPointerDown(PointerEvent pointer) => TouchDown();
 
     public void OnPointerUp(PointerEvent pointer)
     {
         TouchUp();
+        if (!pointer.Cancelled && !hasSpecialSound && mainDisabledImage is not { IsActive: true })
+            AudioManager.Instance.PlayButtonClickSound();
     }
 
     public void OnPointerExit(PointerEvent pointer) => TouchUp();

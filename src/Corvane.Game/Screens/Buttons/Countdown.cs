@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvane.Engine;
 
 namespace Corvane.Game.Screens.Buttons;
 

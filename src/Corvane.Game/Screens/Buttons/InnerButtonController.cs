@@ -1,7 +1,7 @@
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Sound;
 
 namespace Corvane.Game.Screens.Buttons;
 
@@ -24,6 +24,8 @@ public sealed class InnerButtonController : Behaviour, IPointerHandler
     public void OnPointerUp(PointerEvent pointer)
     {
         TouchUp();
+        if (!pointer.Cancelled && !isStationButton)
+            AudioManager.Instance.PlayButtonClickSound();
     }
 
     public void OnPointerExit(PointerEvent pointer) => TouchUp();

@@ -1,5 +1,3 @@
-using Corvane.Engine.Events;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 

@@ -1,0 +1,111 @@
+using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Texts;
+using Corvane.Game.Scenes.Kit;
+using Corvane.Game.Scenes.Settings;
+using Corvane.Game.Scenes.Shop;
+using Corvane.Game.Screens.Hud;
+using Corvane.Game.Screens.Shop;
+
+namespace Corvane.Game.Scenes.Hud;
+
+/// <summary>The buttons around the board, with the settings and the shop that they open.</summary>
+static class HudBuilder
+{
+    const float SideButtonSize = 100;
+
+    static readonly Vector2 CornerButtonSize = new(140, 140);
+
+    public static ButtonsController Build(SceneObject scene, GameAssets assets)
+    {
+        var canvas = scene.AddCanvas("Hud", Layers.Hud);
+        var smartBuy = canvas.AddButton("SmartBuy", Face.Green, new Vector2(0, -565), new Vector2(300, 150));
+        var smartBuyCtrl = AddSmartBuy(smartBuy, assets);
+        var speed = canvas.AddButton("2X", Face.Green, new Vector2(440, -725), CornerButtonSize, "2X");
+        var timerText = speed.Object.AddTimePlate(new Vector2(0, -76), new Vector2(140, 54));
+        var speedLooks = speed.AddCircleLooks(AddOfferSign(speed, "advert"), AddOfferSign(speed, "free"));
+        var settings = SettingsFrameBuilder.Build(scene);
+        var settingsContent = SettingsBuilder.Fill(settings.Horizontal, settings.Vertical, assets);
+        var (storePanel, store) = ShopBuilder.Build(scene, assets, smartBuyCtrl);
+
+        var hud = canvas.Add(new ButtonsController
+        {
+            trainStats = assets.TrainStats,
+            storage = assets.Storage,
+            smartBuyCtrl = smartBuyCtrl,
+            speedBtnText = speed.Caption!,
+            timerPanel = timerText.Object.Parent!,
+            timerText = timerText,
+            circleSpeedBtnCtrl = speedLooks,
+            settingsBtn = settings.Button.Button,
+            settingsStrip = settings.Horizontal,
+            settingsConsentStrip = settings.Vertical,
+            settingsBackgroundImage = settings.Dimmer,
+            settingsCtrl = settingsContent.Controller,
+            leaderboardsBtn = settingsContent.LeaderboardsButton,
+            storePanel = storePanel,
+            storeController = store,
+        });
+        var reward = speed.Object.Add(new RewardUIButton
+        {
+            circleButton = speedLooks,
+            trainStats = assets.TrainStats,
+            storage = assets.Storage,
+            btnsController = hud,
+            buttonRT = speed.Object,
+        });
+
+        smartBuy.OnClick(hud.SmartBuyTrainButton);
+        speed.OnClick(reward.OnClick);
+        settings.Button.OnClick(hud.SettingsButton);
+        settings.Dimmer.Object.OnClick(hud.SettingsButton);
+        storePanel.CloseRequested.AddListener(hud.CloseStoreButton);
+        AddShopButton(canvas).OnClick(hud.StoreButton);
+        AddTrackButtons(canvas, hud);
+        return hud;
+    }
+
+    static SmartBuyController AddSmartBuy(ButtonView view, GameAssets assets)
+    {
+        var train = view.Top.AddFrame("Train", new Vector2(0, 38), new Vector2(162, 109));
+        var caption = view.Caption!;
+        (caption.Object.Y, caption.Object.Size) = (-35, new Vector2(272, 54));
+        caption.Style = LabelStyle.Caption.Sized(42).Text;
+        return view.Object.Add(new SmartBuyController
+        {
+            trainStats = assets.TrainStats,
+            storage = assets.Storage,
+            smartBuyBtnCircleCtrl = view.AddCircleLooks(extra: train.Object, hasDiscount: true, hasSpecialSound: true),
+            smartBuyBtnText = caption,
+            symbolImage = train,
+        });
+    }
+
+    static Image AddOfferSign(ButtonView view, string icon) => view.Top.AddIcon(icon, new Vector2(52, 58), 64);
+
+    static ButtonView AddShopButton(SceneObject canvas)
+    {
+        var holder = canvas.AddChild("ShopButton", new Vector2(-455, -725), CornerButtonSize);
+        var burst = holder.AddPicture("fx/sunburst", default, new Vector2(380)).Tinted(Colours.Gold).Hidden();
+        var view = holder.AddButton("Button", Face.Orange, default, CornerButtonSize, QBKLoc.LocString("shop_all_caps"));
+        var icon = view.Top.AddIcon("shop", new Vector2(0, 28), 84);
+        (view.Caption!.Object.Y, view.Caption.Object.Size) = (-32, new Vector2(124, 46));
+        view.Caption.Style = LabelStyle.Caption.Sized(34).Text;
+        view.AddCircleLooks(extra: icon.Object);
+        holder.Add(new StoreButton { button = view.Button, containerRT = view.Object, sunImage = burst });
+        return view;
+    }
+
+    static void AddTrackButtons(SceneObject canvas, ButtonsController hud)
+    {
+        (string Name, Face Face, Vector2 At, string Icon, Action Click)[] buttons =
+        [
+            ("AllHome", Face.Brown, new(-482, -130), "home", hud.StationButton),
+            ("RouteOval", Face.Blue, new(482, -20), "route_0", hud.SwitchTo0Path),
+            ("RouteEight", Face.Blue, new(482, -132), "route_1", hud.SwitchTo8Path),
+            ("RouteTop", Face.Blue, new(482, -244), "route_2", hud.SwitchToTop0Path),
+            ("RouteBottom", Face.Blue, new(482, -356), "route_3", hud.SwitchToBottom0Path),
+        ];
+        foreach (var (name, face, at, icon, click) in buttons)
+            canvas.AddRoundButton(name, face, at, icon, SideButtonSize).OnClick(click).AddCircleLooks();
+    }
+}
