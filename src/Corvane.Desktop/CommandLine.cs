@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Corvane.Desktop.Windowing;
+using Corvane.Game.Meta.Staging;
 using Corvane.Host;
 
 namespace Corvane.Desktop;
@@ -38,7 +39,19 @@ static class CommandLine
             else if (given.GetResult(platform)?.Tokens is not [{ Value: "android" }])
                 given.AddError("--cloud-dir needs --platform android");
         });
-        var command = new RootCommand("Corvane, an idle merge game about trains") { size, dataFolder, platform, quality, cloudFolder };
+        var stage = new Option<int?>("--stage")
+        {
+            Description = "For development: start a new game at this level; needs a data folder without a game",
+            HelpName = "LEVEL",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseStage,
+        };
+        stage.Validators.Add(given =>
+        {
+            if (given.GetResult(cloudFolder) != null)
+                given.AddError("--stage would overwrite the game in a shared cloud; leave out --cloud-dir");
+        });
+        var command = new RootCommand("Corvane, an idle merge game about trains") { size, dataFolder, platform, quality, cloudFolder, stage };
         command.SetAction(given => play(new Options
         {
             Size = given.GetValue(size),
@@ -49,6 +62,7 @@ static class CommandLine
                 Quality = given.GetValue(quality),
                 CloudFolder = given.GetValue(cloudFolder),
             },
+            Stage = given.GetValue(stage),
         }));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -71,6 +85,15 @@ static class CommandLine
             argument.AddError($"{name} wants {choices}, not '{argument.Tokens[0].Value}'");
             return null;
         }
+    }
+
+    static int? ParseStage(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out int level) && level is >= 1 and <= StageRequest.HighestLevel)
+            return level;
+        argument.AddError($"--stage wants a level from 1 to {StageRequest.HighestLevel}, not '{text}'");
+        return null;
     }
 
     static (int, int)? ParseSize(ArgumentResult argument)

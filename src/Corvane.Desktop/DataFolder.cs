@@ -32,6 +32,9 @@ sealed class DataFolder : IDisposable
 
     public string Cache => Path.Combine(FullPath, "cache");
 
+    /// <summary>There is a saved game of any player here, or in a cloud kept under it.</summary>
+    public bool HoldsGame => Directory.EnumerateFiles(FullPath, "st_*", new EnumerationOptions { RecurseSubdirectories = true }).Any();
+
     public void Dispose() => lockFile.Dispose();
 
     static FileStream Lock(string folder)

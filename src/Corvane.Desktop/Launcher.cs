@@ -3,6 +3,7 @@ using Corvane.Engine;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
 using Corvane.Game.Content;
+using Corvane.Game.Meta.Staging;
 using Corvane.Game.Scenes;
 using Corvane.Host;
 
@@ -21,6 +22,8 @@ static class Launcher
         // The window comes first, still hidden: a launch without a display must leave no folder behind.
         using var window = new GameWindow(options.Size);
         using var folder = new DataFolder(options.DataFolder);
+        if (options.Stage != null && folder.HoldsGame)
+            throw new FatalException($"--stage needs a new game, but '{folder.FullPath}' already holds one; choose another with --data-dir");
         var world = new World(new Machine { DataFolder = folder.FullPath, CacheFolder = folder.Cache, Window = window });
         using var scope = world.Enter();
         using var speaker = new Speaker(world.Mixer);
@@ -42,6 +45,8 @@ static class Launcher
     static void StartGame(World world, Options options)
     {
         LocalHost.Install(options.Host);
+        if (options.Stage is { } level)
+            world.Provide(new StageRequest(level));
         GameEntry.Start(world);
     }
 }

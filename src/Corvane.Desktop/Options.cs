@@ -11,4 +11,7 @@ sealed record Options
     public required string DataFolder { get; init; }
 
     public HostOptions Host { get; init; } = new();
+
+    /// <summary>The level at which to start a new game, for development.</summary>
+    public int? Stage { get; init; }
 }

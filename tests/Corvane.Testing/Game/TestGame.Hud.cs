@@ -1,0 +1,59 @@
+using Corvane.Engine.Input;
+using Corvane.Engine.Scenes;
+using Corvane.Game.Screens.Hud;
+using Corvane.Game.Screens.Shop;
+
+namespace Corvane.Testing;
+
+// The head-up display and the shop.
+public sealed partial class TestGame
+{
+    public SmartBuyController SmartBuy => InWorld(() => SmartBuyController.Instance);
+
+    public ButtonsController Hud => InWorld(() => ButtonsController.Instance);
+
+    /// <summary>The row of the train at that index. The shop must have been opened once.</summary>
+    public StoreTrainRowController ShopRow(int ix) => Hud.storeController.Rows[ix];
+
+    /// <summary>Clicks the shop button, sits through an interstitial if one comes, and waits for the panel to rest.</summary>
+    public void OpenShop()
+    {
+        Click("ShopButton");
+        Wait(0.5);
+        if (!Hud.storePanel.IsOpen)
+            FinishAdvert();
+        WaitUntil(() => Hud.storePanel.IsOpen);
+    }
+
+    public void OpenSettings()
+    {
+        Click("SettingsButton");
+        WaitUntil(() => Hud.settingsBtn.Interactable);
+    }
+
+    /// <summary>Plays on until the smart-buy button's next offer; the input keeps the idle view away.</summary>
+    public void WaitForOffer()
+    {
+        for (int second = 0; second < 200 && !SmartBuy.IsInSpecialMode() && !SmartBuy.IsInDiscountMode(); second++)
+            StayAwake(1);
+    }
+
+    /// <summary>Plays on quickly for whole seconds, touching a key in each.</summary>
+    public void StayAwake(int seconds)
+    {
+        for (int second = 0; second < seconds; second++)
+        {
+            World.Input.PressKey(Key.Other);
+            FastForward(1);
+        }
+    }
+
+    /// <summary>Two clicks on one spot, as fast as a hand makes them.</summary>
+    public void DoubleClick(ISceneElement target)
+    {
+        var spot = CentreOf(target);
+        Click(spot);
+        Wait(0.12);
+        Click(spot);
+    }
+}
