@@ -6,6 +6,9 @@ using Corvane.Game.Railway.Trains;
 using Corvane.Game.Scenes.Hud;
 using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
+using Corvane.Game.Scenes.Landmarks;
+using Corvane.Game.Scenes.StationView;
+using Corvane.Game.Screens.Upgrades;
 
 namespace Corvane.Game.Scenes;
 
@@ -33,6 +36,8 @@ static class MainScene
         var trainSpawner = scene.AddChild("Train").Add(new MoveObjSpawner()); // STAND-IN
 
         // Buildings
+        LandmarksBuilder.Build(scene, assets);
+        StationViewBuilder.Build(scene, assets);
 
         // Board
 
@@ -43,6 +48,7 @@ static class MainScene
         HudBuilder.Build(scene, assets);
 
         // Upgrade screens
+        scene.AddChild("Upgrades").Add(new UpgradesBigStoreScreen()); // STAND-IN
 
         // Friends leaderboard
         scene.AddChild("Friends").Add(new FacebookContainer()).Object.Add(new FacebookManager()); // STAND-IN

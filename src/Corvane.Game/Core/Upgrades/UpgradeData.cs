@@ -42,10 +42,10 @@ public sealed class UpgradeData(UpgradeRow row, MainUpgradeData mainUpgrade)
 
     public bool upgradeUsed { get; private set; }
 
-    public Sprite StoreImage => field ??= GameContent.Sprite(row.storeImage ?? $"upgrades/{mainUpgrade.MainUpgradeID}/{UpgradeLevel}");
+    public Sprite StoreImage => field ??= GameContent.Sprite(row.storeImage ?? UsualPicture);
 
     /// <summary>What is shown in place of a level that is not bought yet.</summary>
-    public Sprite StoreSymbolImage => field ??= GameContent.Sprite($"upgrades/{mainUpgrade.MainUpgradeID}/symbol");
+    public Sprite StoreSymbolImage => field ??= GameContent.Sprite(row.storeImage ?? $"{UsualPicture}_symbol");
 
     public bool UpgradeUnlocked
     {
@@ -62,6 +62,8 @@ public sealed class UpgradeData(UpgradeRow row, MainUpgradeData mainUpgrade)
         : Translate(row.upgradeDescription);
 
     static GCore Core => GCore.get();
+
+    string UsualPicture => $"upgrades/{mainUpgrade.MainUpgradeID}/{UpgradeLevel}";
 
     string SeenKey => UpgradeID + "_seen";
 

@@ -2,4 +2,7 @@
 namespace Corvane.Game.Meta.Themes;
 
 /// <summary>The table of map themes.</summary>
-public sealed class Skins;
+public sealed class Skins
+{
+    public SkinData GetCurrentSkin() => new();
+}

@@ -1,12 +1,18 @@
+using Corvane.Game.Core.Upgrades;
+
 namespace Corvane.Game.Meta.Tutorial;
 
 /// <summary>The question that every gated action asks first.</summary>
 public static class TutorialGate
 {
     /// <summary>When the tutorial forbids the action, the player is told so.</summary>
-    public static bool Refuses(InterfaceElementType action)
+    public static bool Refuses(InterfaceElementType action) => Tell(TutorialController.Instance.IsActionForbidden(action));
+
+    /// <inheritdoc cref="Refuses(InterfaceElementType)"/>
+    public static bool Refuses(MainUpgradeData upgrade) => Tell(TutorialController.Instance.IsUpgradeActionForbidden(upgrade));
+
+    static bool Tell(bool forbidden)
     {
-        bool forbidden = TutorialController.Instance.IsActionForbidden(action);
         if (forbidden)
             TutorialController.Instance.OnTutorialError();
         return forbidden;

@@ -32,6 +32,13 @@ public sealed class TimerController : Behaviour
         timerStarted = true;
     }
 
+    /// <summary>Starts a countdown in place of any that runs, whose callback is then never called.</summary>
+    public void Restart(DateTime end, string prefix = "")
+    {
+        timerStarted = false;
+        StartTimerWithSeconds(end, null, prefix);
+    }
+
     /// <summary>Lengthens the running countdown, or starts one of this length.</summary>
     public void UpdateTimerSeconds(int seconds)
     {

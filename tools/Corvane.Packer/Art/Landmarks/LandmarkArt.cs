@@ -26,7 +26,6 @@ public sealed class LandmarkArt : IArtFamily
         {
             var (view, scale) = landmark.Showcase;
             yield return Framed($"landmarks/{landmark.Id}/site", landmark.Frame, 1, s => Site(s, landmark));
-            yield return Framed($"upgrades/{landmark.Id}/symbol", view, scale, s => Blueprint(s, landmark, 1)) with { Density = 0.5f };
             foreach (int level in Enumerable.Range(1, Landmark.Levels))
             {
                 string name = $"{landmark.Id}/{level}";
