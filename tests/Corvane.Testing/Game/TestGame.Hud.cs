@@ -1,5 +1,6 @@
 using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
+using Corvane.Game.Core;
 using Corvane.Game.Screens.Hud;
 using Corvane.Game.Screens.Shop;
 
@@ -14,6 +15,15 @@ public sealed partial class TestGame
 
     /// <summary>The row of the train at that index. The shop must have been opened once.</summary>
     public StoreTrainRowController ShopRow(int ix) => Hud.storeController.Rows[ix];
+
+    /// <summary>A list that grows by the level of every train that is bought or given for free from now on.</summary>
+    public List<int> RecordTrainsGiven()
+    {
+        MakeCurrent();
+        List<int> levels = [];
+        EventsController.OnTrainPurchase.AddListener((train, _, _) => levels.Add(train.Power));
+        return levels;
+    }
 
     /// <summary>Clicks the shop button, sits through an interstitial if one comes, and waits for the panel to rest.</summary>
     public void OpenShop()

@@ -32,13 +32,13 @@ static class ShopBuilder
         row.Anchor(0.5f, 1);
         (row.X, row.Size) = (-10, new Vector2(872, RowPitch));
         row.AddRow("Plate", new Vector2(872, RowPitch - 10));
-        var train = row.AddFrame("Train", new Vector2(-302, 6), new Vector2(236, 159));
-        var level = row.AddPicture("ui/badge", new Vector2(-394, -54), new Vector2(58)).Object
+        var train = row.AddFrame("Train", new Vector2(-298, 4), new Vector2(228, 153));
+        var level = row.AddPicture("ui/badge", new Vector2(-402, -58), new Vector2(58)).Object
             .AddLabel("", LabelStyle.Caption.Sized(30), default, new Vector2(52, 44));
         var name = row.AddLabel("", LabelStyle.Heading.Sized(34).Left().Wrapped(), new Vector2(-70, 28), new Vector2(204, 96));
         var details = row.AddGroup("Details");
         var income = details.AddLabel("", LabelStyle.Heading.Sized(28).In(Colours.Good).Left(), new Vector2(-70, -44), new Vector2(204, 40));
-        details.AddPicture("ui/round_blue", new Vector2(-396, 56), new Vector2(52)).Object.AddIcon("info", new Vector2(0, 2), 34);
+        details.AddPicture("ui/round_blue", new Vector2(-408, 68), new Vector2(46)).Object.AddIcon("info", new Vector2(0, 2), 30);
 
         var wide = AddBuyButton(row, "Buy", 232, 368);
         var narrow = AddBuyButton(row, "BuyBesideOffer", 304, 224);
@@ -66,7 +66,7 @@ static class ShopBuilder
     {
         var view = row.AddButton(name, Face.Green, new Vector2(x, ButtonY), new Vector2(width, ButtonHeight));
         view.Caption!.Style = LabelStyle.Caption.Sized(38).Text;
-        view.Caption.Object.Size = new Vector2(width - 24, 100);
+        view.Caption.Object.Size = new Vector2(width - 36, 100);
         return view;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class StoreTrainRowController : Behaviour
     {
         (rowIx, storeController) = (ix, list);
         levelText.Text = $"{trainData.Power}";
-        incomeText.Text = QBKLoc.LocString("shop_income", NumberParserController.ParseNumberToString(trainData.ScorePerSecond));
+        incomeText.Text = QBKLoc.LocString("shop_income", NumberParserController.ParseNumberToString(trainData.ScorePerSecond).Trim());
         buyMainBtnCtrl.UpdateDisabledText($"{ix + storage.BackwardTrains} {QBKLoc.LocString("level_short_all_caps")}");
         UpdateButtons();
     }
