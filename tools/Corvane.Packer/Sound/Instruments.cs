@@ -12,7 +12,8 @@ static class Instruments
     {
         ["marimba"] = Struck(attack: 0.002, (1, 1, 0.12), (4, 0.28, 0.03), (10, 0.06, 0.008)),
         ["musicbox"] = Struck(attack: 0.002, (1, 1, 0.2), (2, 0.18, 0.1), (5.4, 0.08, 0.02)),
-        ["bell"] = Struck(attack: 0.002, (1, 1, 0.3), (1.004, 0.35, 0.3), (2, 0.45, 0.2), (3, 0.22, 0.12), (4.2, 0.12, 0.06), (5.4, 0.06, 0.03)),
+        ["bell"] = Struck(attack: 0.002,
+            (1, 1, 0.3), (1.004, 0.35, 0.3), (2, 0.45, 0.2), (3, 0.22, 0.12), (4.2, 0.12, 0.06), (5.4, 0.06, 0.03)),
         ["coin"] = Struck(attack: 0.001, (1, 1, 0.06), (1.007, 0.4, 0.08), (2.32, 0.3, 0.03), (3.9, 0.12, 0.012)),
         ["wood"] = Struck(attack: 0.001, (1, 1, 0.018), (1.58, 0.4, 0.009), (2.7, 0.25, 0.005)),
         ["iron"] = Struck(attack: 0.001, (1, 1, 0.05), (1.48, 0.6, 0.04), (2.76, 0.5, 0.03), (4.07, 0.3, 0.018), (5.4, 0.18, 0.01)),
@@ -72,7 +73,7 @@ static class Instruments
         return Sample(6 * decay, time =>
         {
             double centre = note.PitchAt(time) * (1 + Math.Exp(-time / decay));
-            double sum = 5 * mellow.Pass(puff.Pass(note.Hiss(), centre), centre) + 7 * chimney.Pass(note.Hiss(), note.Pitches[0] / 2);
+            double sum = mellow.Pass(5 * puff.Pass(note.Hiss(), centre) + 10 * chimney.Pass(note.Hiss(), note.Pitches[0] / 2), centre);
             return sum * Math.Exp(-time / decay) * Envelope(time, 0.012, decay, 6 * decay);
         });
     }
