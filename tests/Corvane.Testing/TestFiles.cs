@@ -47,7 +47,8 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
 
     public IReadOnlyList<string> List(string folder) => inner.List(folder);
 
-    bool Fails(FileOperations operation, string path) => faults.Any(fault => fault.Operations.HasFlag(operation) && path.Contains(fault.PathPart));
+    bool Fails(FileOperations operation, string path) =>
+        faults.Any(fault => fault.Operations.HasFlag(operation) && path.Contains(fault.PathPart));
 
     void Check(FileOperations operation, string path)
     {

@@ -79,7 +79,8 @@ sealed unsafe class GameWindow : ProgramWindow, IDisposable
         using var bitmap = SKBitmap.Decode(picture, format);
         if (bitmap == null)
             return;
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }
