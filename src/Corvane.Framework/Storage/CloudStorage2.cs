@@ -210,6 +210,9 @@ public partial class CloudStorage2 : Storage2
     /// <summary>The test that every late result passes first. It is also where a queued change of user takes over.</summary>
     bool checkInNewUserOrNotSame(UserInfo? uInfo1, string? userId)
     {
+        // Whatever arrives during a load was meant for the data before it, and could put an empty map in the file's place.
+        if (isLoading)
+            return true;
         if (!newUserSet)
             return !isSameUser(uInfo1, userId);
         var queued = newUser;

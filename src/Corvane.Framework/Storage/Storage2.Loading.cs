@@ -10,6 +10,8 @@ public partial class Storage2
 {
     const string Undecipherable = "is damaged or has another password";
 
+    protected bool isLoading => inDataLoad;
+
     public virtual void loadStorageData(UserInfo? uInfo, Action cb)
     {
         hasSetData = false;

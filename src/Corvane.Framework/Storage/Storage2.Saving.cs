@@ -91,7 +91,7 @@ public partial class Storage2
     /// </summary>
     protected void writeWaitingCommit()
     {
-        if (hasUnwrittenCommit || lastWriteFailed)
+        if (commitEnabled && (hasUnwrittenCommit || lastWriteFailed))
             store(dataOwner, null, null);
     }
 
