@@ -1,5 +1,6 @@
 using Corvane.Framework.Components;
 using Corvane.Host.Cards;
+using static Corvane.Framework.Components.StoreTransaction;
 
 namespace Corvane.Host.Tests;
 
@@ -73,9 +74,7 @@ public class CardTests
         Listen().restore();
         app.Step();
 
-        Assert.Equal(
-            [StoreTransaction.STATE_ERROR, StoreTransaction.STATE_ERROR, StoreTransaction.STATE_OK, StoreTransaction.STATE_OK, StoreTransaction.STATE_RESTORED],
-            heard.Select(transaction => transaction.state));
+        Assert.Equal([STATE_ERROR, STATE_ERROR, STATE_OK, STATE_OK, STATE_RESTORED], heard.Select(transaction => transaction.state));
         Assert.Equal(Product.productId, heard[^1].productId);
     }
 

@@ -41,7 +41,8 @@ static class AdvertCard
         picture.AddChild("Landscape", default, PictureSize).Add(new PosterLandscape(poster));
         picture.AddTrain(new Vector2(170, PosterLandscape.RailHeight), 1.15f, new HouseTrain { Livery = poster.Livery, Coaches = 2 });
         picture.AddText(poster.Headline, new Vector2(0, 425), new Vector2(820, 120), Kit.Heading with { Size = 76, Drop = 6 }, Cream);
-        sheet.AddChild("Frame", picture.AnchoredPosition).Add(new Doodle(painter => painter.StrokeRect(picture.Rect, Ink, Kit.OutlineWidth, 24)));
+        sheet.AddChild("Frame", picture.AnchoredPosition)
+            .Add(new Doodle(painter => painter.StrokeRect(picture.Rect, Ink, Kit.OutlineWidth, 24)));
         sheet.AddText("CORVANE RAILWAYS", new Vector2(0, -450), new Vector2(860, 100), new TextStyle { Size = 72 }, Red);
         sheet.AddText(poster.Tip, new Vector2(0, -540), new Vector2(880, 64), Kit.Body with { Size = 38 }, Ink);
         sheet.AddChild("Rule", new Vector2(0, -598), new Vector2(820, 5)).Add(new Box { Colour = Paper.Darker(0.15f) });
@@ -53,6 +54,7 @@ static class AdvertCard
     {
         const float Inset = 9;
         var room = bar.Size - new Vector2(2 * Inset);
-        painter.FillRect(new Rect(bar.Min + new Vector2(Inset), room with { X = float.Lerp(room.Y, room.X, Math.Min(share, 1)) }), Green, room.Y);
+        var filled = room with { X = float.Lerp(room.Y, room.X, Math.Min(share, 1)) };
+        painter.FillRect(new Rect(bar.Min + new Vector2(Inset), filled), Green, room.Y);
     }
 }

@@ -12,6 +12,7 @@ static class Kit
     public const float OutlineWidth = 6;
 
     public static readonly TextStyle Heading = new() { Size = 60, OutlineWidth = 5, OutlineColour = Ink, Drop = 4 };
+    public static readonly TextStyle Caption = Heading with { Size = 44, OutlineWidth = 4, Drop = 2 };
     public static readonly TextStyle Body = new() { Typeface = Typeface.Body, Size = 42, Wraps = true };
     public static readonly TextStyle SmallPrint = Body with { Size = 30 };
 
@@ -57,7 +58,7 @@ static class Kit
             painter.Patch(0, 6, size.X - OutlineWidth, size.Y - OutlineWidth - 12, colour, Radius - 3);
             painter.Patch(0, size.Y / 2 - 20, size.X - 56, 12, colour.Lighter(0.3f), 6);
         }));
-        face.AddText(caption, new Vector2(0, 5), size - new Vector2(44, 24), Heading with { Size = 44, OutlineWidth = 4, Drop = 2 }, Colour.White);
+        face.AddText(caption, new Vector2(0, 5), size - new Vector2(44, 24), Caption, Colour.White);
         holder.MakeButton(onClick);
     }
 }

@@ -49,5 +49,6 @@ static class Brushes
             painter.DrawLine(Heading(tip / 5f) * radius, Heading((tip + 2) / 5f) * radius, colour, width);
     }
 
-    static Rect Around(float x, float y, float width, float height) => new(new Vector2(x - width / 2, y - height / 2), new Vector2(width, height));
+    static Rect Around(float x, float y, float width, float height) =>
+        new(new Vector2(x - width / 2, y - height / 2), new Vector2(width, height));
 }

@@ -34,7 +34,8 @@ sealed class FormServer : IDisposable
             {
                 using var client = listener.AcceptTcpClient();
                 string body = answer(ReadForm(new StreamReader(client.GetStream(), Encoding.ASCII)));
-                client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                string reply = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+                client.GetStream().Write(Encoding.ASCII.GetBytes(reply));
             }
         }
         catch (Exception exception) when (exception is SocketException or IOException or InvalidOperationException)

@@ -76,7 +76,8 @@ sealed class StorageRig : TestWorld, IThirdPartyHost
 
     public string OnDisk(string? userId = null) => Decipher(Device.ReadData(userId == null ? "st_tra" : "st_tra_u" + userId), userId);
 
-    public List<NativeMessage> SentOf(int component, int command) => Sent.FindAll(sent => sent.Component == component && sent.Command == command);
+    public List<NativeMessage> SentOf(int component, int command) =>
+        Sent.FindAll(sent => sent.Component == component && sent.Command == command);
 
     public void HostSays(int component, int reply, int requestId = 0, int a1 = 1, int a2 = 0, Map? data = null) =>
         bridge!.onNativeMessage(component, reply, requestId, a1, a2, data);

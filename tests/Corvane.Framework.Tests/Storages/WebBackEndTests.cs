@@ -54,7 +54,8 @@ public class WebBackEndTests
         List<string?> heard = [];
         bool areCompleted = false;
         manager.handleRequestData([Request("gone", "nobody")]);
-        manager.handleRequestData([Request("gem", "ann"), Request("hat", "ann"), Request(null, "eve"), Request("gem", "bob"), Request("gem", "ann")]);
+        manager.handleRequestData(
+            [Request("gem", "ann"), Request("hat", "ann"), Request(null, "eve"), Request("gem", "bob"), Request("gem", "ann")]);
         manager.handleRequestsCompleted("x,,y");
         manager.setOnRequestCB(rig.Save, request => heard.Add(request.fromId), heard.AddRange, _ => areCompleted, heard.Add);
         rig.Rest();
