@@ -16,6 +16,8 @@ public sealed class UpgradesCheck : IContentCheck
             foreach (var loop in upgrade["affectedByPaths"].Items)
                 loop.Require(loops.Contains(loop.Integer), "the railway has no such loop");
             CheckLevels(review, upgrade["allUpgrades"]);
+            foreach (var level in upgrade["allUpgrades"].Items.Where(level => level.Optional("storeImage") == null))
+                review.RequirePicture(level, $"upgrades/{upgrade["mainUpgradeID"].Text}/{level["upgradeLevel"].Integer}");
         }
         CheckRewards(review.Table("economy"), objects);
     }

@@ -10,7 +10,7 @@ sealed record LandmarkPlan(string Name, string Id, Vector2 Foot, Vector2 Picture
 {
     public static readonly LandmarkPlan Tunnel = new(
         "Tunnel", MainUpgradeData.Tunnel, Foot: new(305, 735), Picture: new(345, 705), Target: new(345, 705), TargetSize: new(340, 200),
-        Notice: new(290, 735), Title: new(420, 560));
+        Notice: new(250, 738), Title: new(420, 560));
 
     public static readonly LandmarkPlan Bridge = new(
         "Bridge", MainUpgradeData.Bridge, Foot: new(0, -716), Picture: new(0, -706), Target: new(0, -730), TargetSize: new(340, 170),

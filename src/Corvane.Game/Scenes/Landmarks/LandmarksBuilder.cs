@@ -17,7 +17,7 @@ static class LandmarksBuilder
     {
         var canvas = scene.AddCanvas("Landmarks", Layers.Buildings);
         canvas.Add(new UpgradeController());
-        AddCollectable(canvas, assets, LandmarkPlan.Tunnel, bar: new(480, 637), bubble: new(350, 620), Falling);
+        AddCollectable(canvas, assets, LandmarkPlan.Tunnel, bar: new(482, 637), bubble: new(350, 620), Falling);
         AddCollectable(canvas, assets, LandmarkPlan.Bridge, bar: new(262, -790), bubble: new(0, -660), Rising);
         AddBuilding(canvas, assets, LandmarkPlan.CoalingBuilding);
         AddBuilding(canvas, assets, LandmarkPlan.Station);
@@ -60,8 +60,10 @@ static class LandmarksBuilder
     {
         var whole = canvas.AddChild("Golden Train", GoldenButton).InLayer(Layers.Hud);
         var view = whole.AddRoundButton("Button", Face.Gold, default);
-        var train = view.Top.AddPicture(assets.SpecialTrain.UILocomotive, new Vector2(0, 10), new Vector2(110, 74));
-        view.AddCircleLooks(extra: train.Object);
+        var emblem = view.Top.AddChild("Emblem");
+        emblem.AddPicture("ui/circle", ButtonView.Middle, new Vector2(88)).Tinted(Colours.Text);
+        emblem.AddPicture(assets.SpecialTrain.UILocomotive, new Vector2(0, 10), new Vector2(95, 64));
+        view.AddCircleLooks(extra: emblem);
         var container = whole.Add(new UpgradeTimerContainer
         {
             storage = assets.Storage,

@@ -25,9 +25,9 @@ static class UpgradeWidgets
         var holder = parent.AddChild("Bar", at, new Vector2(124, 84)).InLayer(Layers.Buildings, 1).Hidden();
         var top = holder.AddGroup("Top");
         var body = top.AddChild("Body");
-        var glow = body.AddPicture("ui/halo", default, new Vector2(176, 104)).Named("Glow").Tinted(Colours.Gold.WithAlpha(0)).Hidden();
-        var fill = body.AddProgressBar("Track", new Vector2(8, 0), new Vector2(98, 38), "ui/bar_gold");
-        body.AddIcon("coin", new Vector2(-46, 0), 48);
+        var glow = body.AddPicture("ui/halo", default, new Vector2(166, 104)).Named("Glow").Tinted(Colours.Gold.WithAlpha(0)).Hidden();
+        var fill = body.AddProgressBar("Track", new Vector2(10, 0), new Vector2(88, 38), "ui/bar_gold");
+        body.AddIcon("coin", new Vector2(-38, 0), 44);
         var bar = holder.Add(new ProgressBar
         {
             simpleTapDetector = holder.Add(new SimpleTapDetector()),
@@ -51,8 +51,8 @@ static class UpgradeWidgets
                 rt = ring,
                 images = [.. Enumerable.Range(0, CoinCount).Select(index => AddCoin(ring, index))],
             }),
-            cloudImage = holder.AddPicture("gifts/cloud", default, new Vector2(190)),
-            bonusScoreText = holder.AddLabel("", LabelStyle.Number.Sized(34), default, new Vector2(164, 50)),
+            cloudImage = holder.AddPicture("gifts/cloud", default, new Vector2(204)),
+            bonusScoreText = holder.AddLabel("", LabelStyle.Number.Sized(34), default, new Vector2(160, 50)),
             boomImage = holder.AddPicture("gifts/boom"),
         });
     }
@@ -81,7 +81,7 @@ static class UpgradeWidgets
     {
         bool large = index % 2 == 0;
         var (sin, cos) = float.SinCosPi(2f * index / CoinCount);
-        var coin = ring.AddPicture("fx/coin", new Vector2(cos, sin) * (large ? 112 : 122), new Vector2(large ? 48 : 34));
+        var coin = ring.AddPicture("fx/coin", new Vector2(cos, sin) * (large ? 120 : 128), new Vector2(large ? 48 : 34));
         coin.Object.Rotation = 360f * index / CoinCount;
         return coin;
     }
