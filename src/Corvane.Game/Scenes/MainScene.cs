@@ -58,7 +58,7 @@ static class MainScene
         scene.AddChild("Popups").Add(new ModalsController { inAppPopupController = new InAppPopupController1() }); // STAND-IN
 
         // Tutorial
-        scene.AddChild("Tutorial").Add(new TutorialController()); // STAND-IN
+        scene.AddChild("Tutorial").Add(new TutorialController { storage = assets.Storage }).Object.Add(new TutorialCharacterController()); // STAND-IN
 
         // Rules
         RulesBuilder.Build(scene, assets, trainSpawner);
