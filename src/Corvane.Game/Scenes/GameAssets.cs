@@ -13,7 +13,7 @@ public sealed class GameAssets
     public GameAssets()
     {
         var economy = GameContent.Table<EconomyTable>("economy");
-        TrainStats = new TrainStats(economy.trainStats) { Skins = new Skins() };
+        TrainStats = new TrainStats(economy.trainStats) { Skins = GameContent.Table<Skins>("themes") };
         Storage = new Storage(TrainStats);
 
         LoadRailway();

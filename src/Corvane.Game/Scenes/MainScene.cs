@@ -4,6 +4,7 @@ using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Railway.Trains;
 using Corvane.Game.Scenes.Hud;
+using Corvane.Game.Scenes.Map;
 using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 using Corvane.Game.Scenes.Landmarks;
@@ -31,6 +32,7 @@ static class MainScene
         SoundBuilder.Build(scene, assets);
 
         // Map and themes
+        MapBuilder.Build(scene, assets);
 
         // Railway
         var trainSpawner = scene.AddChild("Train").Add(new MoveObjSpawner()); // STAND-IN

@@ -26,6 +26,7 @@ public sealed class ThemesCheck : IContentCheck
                 review.RequirePicture(theme[picture]);
             foreach (var colour in new[] { theme["topColor"], theme["bottomColor"] })
                 colour.Require(Regex.IsMatch(colour.Text, "^#([0-9a-fA-F]{2}){3,4}$"), "a colour is \"#rrggbb\"");
+            review.RequireText(theme["skinID"]);
             CheckRule(theme["unlockRule"]);
         }
     }

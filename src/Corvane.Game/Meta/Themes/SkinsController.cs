@@ -1,8 +1,118 @@
-// STAND-IN
+using Corvane.Engine.Tweening;
+using Corvane.Game.Core.Offers;
+
 namespace Corvane.Game.Meta.Themes;
 
-/// <summary>Draws the map in the current theme.</summary>
+/// <summary>Shows the current theme on the map, and unlocks themes as levels and seasons come.</summary>
 public sealed class SkinsController : Behaviour
 {
+    public const float FadeSeconds = 1;
+
+    /// <summary>The new theme's id, as the map begins to fade to it.</summary>
     public static readonly WorldEvent<string> OnSkinChange = new();
+
+    /// <summary>The last open popup has closed.</summary>
+    public static readonly WorldEvent OnApplicationFullResume = new();
+
+    string lastSkinId = "";
+    bool skinAnimatedChangeStarted;
+    bool shouldUpdateSkinAfterAnimationFinished;
+
+    public required Skins skins { get; init; }
+
+    public required MapLayers background { get; init; }
+
+    /// <summary>Hidden, except while the next theme fades in on it.</summary>
+    public required MapLayers backgroundOverlay { get; init; }
+
+    public static void TriggerOnSkinChangeEvent(string skinId) => OnSkinChange.Invoke(skinId);
+
+    public void UpdateBackground(bool animated)
+    {
+        if (!GCore.get().isCoreInitialized())
+            return;
+        if (skinAnimatedChangeStarted)
+        {
+            shouldUpdateSkinAfterAnimationFinished = true;
+            return;
+        }
+        var skin = skins.GetCurrentSkin();
+        if (animated && skin.SkinID != lastSkinId)
+            TriggerOnSkinChangeEvent(skin.SkinID);
+        skin.BackgroundSprite.Preload();
+        if (animated)
+            FadeTo(skin);
+        else
+            background.Show(skin);
+        lastSkinId = skin.SkinID;
+    }
+
+    public void CheckSkinOnResume()
+    {
+        SkinData? newest = null;
+        foreach (var skin in skins.AllSkins)
+        {
+            bool isInSeason = skin.UnlockRule.SholdUnlockSkin() && skin.UnlockRule.IsYearlySkin();
+            if (!isInSeason || (skins.IsSkinUnlocked(skin.SkinID) && !skin.isFirstForYear()))
+                continue;
+            skins.OnUnlockSkin(skin.SkinID, shouldSave: true);
+            newest = skin;
+        }
+        if (newest?.ShouldForceSkin() != true)
+            return;
+        skins.UpdateAutoSelectedSkin(isInitial: false);
+        UpdateBackground(animated: true);
+    }
+
+    public void OnLateLevelUp(int level)
+    {
+        if (skins.UnlockEarnedByLevel(shouldSave: true))
+            skins.UpdateAutoSelectedSkin(isInitial: false);
+        UpdateBackground(animated: true);
+    }
+
+    public void OnManualSkinChange() => UpdateBackground(animated: true);
+
+    /// <summary>With offline earnings a popup opens, and the check waits until that has closed.</summary>
+    public void OnGameLoaded(BackgroundPointsMultiplier? bpm)
+    {
+        if (bpm == null || bpm.getPoints() == 0)
+            CheckSkinOnResume();
+    }
+
+    protected override void OnWake() => skins.Initalize();
+
+    protected override void OnStart()
+    {
+        UpdateBackground(animated: false);
+        Listen(OnApplicationFullResume, CheckSkinOnResume);
+        Listen(EventsController.OnLateLevelUp, OnLateLevelUp);
+        Listen(EventsController.OnManualSkinChange, OnManualSkinChange);
+        Listen(EventsController.OnGameLoaded, OnGameLoaded);
+    }
+
+    void FadeTo(SkinData skin)
+    {
+        skinAnimatedChangeStarted = true;
+        backgroundOverlay.Show(skin);
+        backgroundOverlay.SetActive(true);
+        var fade = Tween.Sequence(this);
+        foreach (var layer in backgroundOverlay.All)
+        {
+            layer.Alpha = 0;
+            fade.Join(layer.TweenAlpha(1, FadeSeconds).SetEase(Ease.OutCubic));
+        }
+        fade.OnComplete(() => FinishFade(skin));
+    }
+
+    void FinishFade(SkinData skin)
+    {
+        background.Show(skin);
+        backgroundOverlay.SetActive(false);
+        skinAnimatedChangeStarted = false;
+        if (!shouldUpdateSkinAfterAnimationFinished)
+            return;
+        shouldUpdateSkinAfterAnimationFinished = false;
+        UpdateBackground(animated: true);
+    }
 }
