@@ -4,6 +4,7 @@ using Corvane.Game.Core.Trains;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Themes;
 using Corvane.Game.Railway.Network;
+using Corvane.Game.Scenes.Railway;
 
 namespace Corvane.Game.Scenes;
 
@@ -16,9 +17,10 @@ public sealed class GameAssets
         TrainStats = new TrainStats(economy.trainStats) { Skins = GameContent.Table<Skins>("themes") };
         Storage = new Storage(TrainStats);
 
-        LoadRailway();
+        TrainStats.Network = new RailNetwork(GameContent.Table<RailwayTable>("railway"));
 
         Upgrades = [.. GameContent.Table<MainUpgradeRow[]>("upgrades").Select(row => new MainUpgradeData(row, TrainStats.CombinedPaths))];
+        TrainStats.Network.PlaceActions(Upgrade, GiftTemplate.For(this));
         TrainStats.scoreBooster = ScoreBooster = new ScoreBooster(Upgrade(MainUpgradeData.GoldenTrain));
         TrainStats.bonusesReward = BonusesReward = Attach(economy.bonusesReward);
         Storage.GiftBonusReward = GiftBonusReward = Attach(economy.giftBonusReward);
@@ -58,9 +60,6 @@ public sealed class GameAssets
 
     /// <param name="id">One of the constants of <see cref="MainUpgradeData"/>.</param>
     public MainUpgradeData Upgrade(string id) => Upgrades.Single(upgrade => upgrade.MainUpgradeID == id);
-
-    // STAND-IN
-    void LoadRailway() => TrainStats.CombinedPaths = [.. Enumerable.Range(0, 4).Select(id => new CombinedPath { pathID = id })];
 
     T Attach<T>(T reward) where T : BaseReward
     {

@@ -2,9 +2,9 @@ using Corvane.Game.Content;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Tutorial;
-using Corvane.Game.Railway.Trains;
 using Corvane.Game.Scenes.Hud;
 using Corvane.Game.Scenes.Map;
+using Corvane.Game.Scenes.Railway;
 using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 using Corvane.Game.Scenes.Landmarks;
@@ -35,7 +35,7 @@ static class MainScene
         MapBuilder.Build(scene, assets);
 
         // Railway
-        var trainSpawner = scene.AddChild("Train").Add(new MoveObjSpawner()); // STAND-IN
+        var trainSpawner = RailwayBuilder.Build(scene, assets);
 
         // Buildings
         LandmarksBuilder.Build(scene, assets);

@@ -11,4 +11,6 @@ public sealed class ModalsController : SingleBehaviour<ModalsController>
     public required InAppPopupController1 inAppPopupController { get; init; }
 
     public static void TriggerOnShowFacebookModalWithMessage(string message, FBWatcher? fBWatcher) => OnShowFacebookModal.Invoke(message, fBWatcher);
+
+    public static int ModalsCount => 0;
 }

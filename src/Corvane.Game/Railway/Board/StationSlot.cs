@@ -7,4 +7,6 @@ namespace Corvane.Game.Railway.Board;
 public sealed class StationSlot : Behaviour
 {
     public static readonly WorldEvent<TrainData> OnStationTrainChange = new();
+
+    public static readonly WorldEvent<TrainData> OnStationRemoveTrainChange = new();
 }

@@ -1,5 +1,3 @@
-using Corvane.Engine.Scenes;
-
 namespace Corvane.Game.Railway.Network;
 
 /// <summary>Marks a bonus place for an editor. In play, bonuses fire through <see cref="PathPointAction"/>.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Engine.Scenes;
-
 namespace Corvane.Game.Railway.Network;
 
 /// <summary>The junctions as an editor picks and moves them.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Engine.Scenes;
-
 namespace Corvane.Game.Railway.Network;
 
 /// <summary>Turning the things that stand on and run along the track.</summary>

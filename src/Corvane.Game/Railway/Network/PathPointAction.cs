@@ -1,5 +1,5 @@
-using Corvane.Engine.Events;
-using Corvane.Engine.Scenes;
+using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Meta.Sound;
 
 namespace Corvane.Game.Railway.Network;
 
@@ -18,7 +18,10 @@ public sealed class PathPointAction
     /// <summary>The loop that a gift here belongs to.</summary>
     public int switchToPathID { get; init; }
 
-    public Template? spawnObject { get; set; }
+    public Template? spawnObject { get; init; }
+
+    /// <summary>The map object whose upgrade point this is.</summary>
+    public MainUpgradeData? upgradeData { get; init; }
 
     /// <summary>It has fired in this pass.</summary>
     public bool triggered { get; private set; }
@@ -43,6 +46,11 @@ public sealed class PathPointAction
         if (type == PathPointActionType.BONUS)
         {
             TriggerOnBonusPassEvent();
+            AudioManager.Instance.PlayPassingStartSound();
+        }
+        else if (type == PathPointActionType.UPGRADE_POINT && upgradeData != null)
+        {
+            UpgradesController.TriggerOnUpgradePathPointReachedEvent(upgradeData);
         }
     }
 }

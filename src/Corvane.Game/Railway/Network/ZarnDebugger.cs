@@ -1,5 +1,3 @@
-using Corvane.Engine;
-
 namespace Corvane.Game.Railway.Network;
 
 /// <summary>The railway's diagnostic log, silent unless switched on.</summary>

@@ -1,6 +1,4 @@
-using Corvane.Engine;
-using Corvane.Engine.Scenes;
-using Corvane.Engine.Timing;
+using Corvane.Game.Core.Earnings;
 
 namespace Corvane.Game.Railway.Pooling;
 
@@ -162,7 +160,7 @@ public sealed class PoolManager : Behaviour
 
     IEnumerator<Wait> DespawnLater(SceneObject spawned, float delay)
     {
-        yield return Wait.Seconds(delay);
+        yield return TimeController.GetNewWaitForSeconds(delay);
         pendingReturns.Remove(spawned);
         Despawn(spawned);
     }

@@ -1,5 +1,3 @@
-using Corvane.Engine;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Tweening;
 using Corvane.Game.Railway.Network;
 

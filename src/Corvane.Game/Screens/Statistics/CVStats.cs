@@ -16,4 +16,6 @@ public sealed class CVStats : SingleBehaviour<CVStats>
     public void OnTrainPurchaseWithDiscount(BigInteger discount) { }
 
     public void OnFreeTrainReceived(TrainData trainData) { }
+
+    public int fullLapsMade { get; set; }
 }

@@ -1,6 +1,3 @@
-using Corvane.Engine.Scenes;
-using Corvane.Engine.Timing;
-
 namespace Corvane.Game.Railway.Network.ZNPath;
 
 /// <summary>Tries out a path that is being edited by sending an object along it.</summary>

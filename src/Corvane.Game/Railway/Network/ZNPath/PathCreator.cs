@@ -1,5 +1,4 @@
 using Corvane.Engine.Graphics;
-using Corvane.Engine.Scenes;
 
 namespace Corvane.Game.Railway.Network.ZNPath;
 
