@@ -1,6 +1,7 @@
 using Corvane.Game.Core;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Railway.Trains;
 
 namespace Corvane.Game.Tests.Core;
 
@@ -46,6 +47,24 @@ public class BuyingTests
     {
         using var game = Launch(Save.AtLevel(level));
         Assert.Equal((parking, rail), (game.Storage.GetTotalParkingSlots(), game.Storage.GetTotalRailSlots()));
+    }
+
+    [Theory]
+    [InlineData(3, 1, false, 800)]
+    [InlineData(5, 2, false, 1176)]
+    [InlineData(4, 2, false, 1176 + 11 * 10)]
+    [InlineData(4, 2, true, 1176 + 11 * 12)]
+    public void AFullTrackOfTwoOrMoreEarnsItsBonusOnWholeHundreds(int level, int cars, bool upgraded, int income)
+    {
+        var save = Save.AtLevel(level).WithSlots("sin", "cheren").OnTrack([.. Enumerable.Range(0, cars)]);
+        using var game = Launch(save.WithUpgrades(MainUpgradeData.CoalingBuilding, upgraded ? [1] : []));
+
+        // Only the number of cars counts, so this need not wait for them to roll in.
+        var running = game.Stats.MoveObjs;
+        game.Stats.MoveObjs = [.. new MoveTrainContainer[cars]];
+        game.Storage.UpdateScorePerSecond();
+        game.Stats.MoveObjs = running;
+        Assert.Equal((income, income), (game.Stats.PerSecPoints, game.Core.getRatePerSec()));
     }
 
     [Fact]
