@@ -1,5 +1,6 @@
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Texts;
+using Corvane.Game.Meta.Themes;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Scenes.Settings;
 using Corvane.Game.Scenes.Shop;
@@ -12,8 +13,19 @@ namespace Corvane.Game.Scenes.Hud;
 static class HudBuilder
 {
     const float SideButtonSize = 100;
+    const float DecorationFadeSeconds = 1;
 
     static readonly Vector2 CornerButtonSize = new(140, 140);
+
+    static readonly (string Theme, string Picture)[] Decorations =
+    [
+        (SkinData.Christmas, "decor/hat_christmas"),
+        (SkinData.Easter, "decor/ladybug"),
+        (SkinData.SaintPatrick, "decor/hat_saintpatrick"),
+        (SkinData.FourthOfJuly, "decor/hat_fourth_of_july"),
+        (SkinData.Mexico, "decor/hat_mexico"),
+        (SkinData.Australia, "decor/crocodile"),
+    ];
 
     public static ButtonsController Build(SceneObject scene, GameAssets assets)
     {
@@ -61,6 +73,7 @@ static class HudBuilder
         storePanel.CloseRequested.AddListener(hud.CloseStoreButton);
         AddShopButton(canvas).OnClick(hud.StoreButton);
         AddTrackButtons(canvas, hud);
+        AddDecorations(smartBuy);
         return hud;
     }
 
@@ -80,7 +93,16 @@ static class HudBuilder
         });
     }
 
-    static Image AddOfferSign(ButtonView view, string icon) => view.Top.AddIcon(icon, new Vector2(52, 58), 64);
+    /// <summary>They perch on the corner of the one button that is always there.</summary>
+    static void AddDecorations(ButtonView smartBuy)
+    {
+        var perch = smartBuy.Top.AddChild("Decorations", new Vector2(-136, 86));
+        perch.Rotation = 24;
+        foreach (var (theme, picture) in Decorations)
+            perch.AddPicture(picture, default, new Vector2(108, 90)).Object.ShownInTheme(theme, DecorationFadeSeconds);
+    }
+
+    static Image AddOfferSign(ButtonView view, string icon) => view.Top.AddIcon(icon, new Vector2(46, 58), 62);
 
     static ButtonView AddShopButton(SceneObject canvas)
     {
