@@ -1,0 +1,110 @@
+using Corvane.Game.Core;
+using Corvane.Game.Railway.Board;
+using Corvane.Game.Railway.Gifts;
+using Corvane.Game.Railway.Network;
+using static Corvane.Game.Railway.Gifts.RailRoadGiftType;
+
+namespace Corvane.Game.Tests.Railway;
+
+public class GiftTests
+{
+    static Save Running(int level, int trains = 1) =>
+        Save.AtLevel(level).WithSlots([.. Enumerable.Repeat(Save.TrainAt(level), trains)]).OnTrack(0);
+
+    /// <summary>Uses up the day's promotion gift, so that the next is the second of the rotation: a train.</summary>
+    static TestGame PastPromotion(Save save)
+    {
+        var game = Launch(save);
+        Assert.Equal(GIFT_ROTUNDO, game.Gifts.FigureOutGiftType());
+        return game;
+    }
+
+    [Fact]
+    public void A_gift_comes_after_thirty_seconds_on_another_loop_and_leaves_after_ten()
+    {
+        using var game = Launch(Running(3));
+        var shown = game.Record(EventsController.OnShowGift);
+        var removed = game.Record(EventsController.OnGiftRemove);
+        game.StayAwake(29);
+        Assert.Empty(shown);
+
+        game.StayAwake(11);
+        Assert.NotEqual(RouteButton.Oval, Assert.Single(shown).pathID);
+        Assert.Empty(removed);
+
+        game.StayAwake(3);
+        Assert.Single(removed);
+        Assert.Null(game.Gifts.activeGiftController);
+        Assert.Equal(1, game.Relaunch().Gifts.giftsGiven);
+    }
+
+    [Theory]
+    [InlineData(8, 1, new[] { GIFT_TRAIN, GIFT_CURRENCY, GIFT_TRAIN, GIFT_CURRENCY, GIFT_SPECIAL, GIFT_CURRENCY })]
+    [InlineData(6, 1, new[] { GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN })]
+    [InlineData(5, 6, new[] { GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY })]
+    public void Gifts_rotate_by_level_and_room_with_one_promotion_a_day(int level, int trains, RailRoadGiftType[] expected)
+    {
+        using var game = PastPromotion(Running(level, trains));
+
+        Assert.Equal(expected, expected.Select(_ => game.Gifts.FigureOutGiftType()).ToArray());
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(GIFT_ROTUNDO, game.Gifts.FigureOutGiftType());
+    }
+
+    [Theory]
+    [InlineData(RouteButton.Eight)]
+    [InlineData(RouteButton.Bottom)]
+    [InlineData(RouteButton.Top)]
+    public void A_click_on_a_gift_sends_the_train_to_it_and_it_pays_once(int loop)
+    {
+        using var game = PastPromotion(Running(8, trains: 9).OnTrack(0, 1, 2));
+        var opened = game.Record(EventsController.OnGiftOpen);
+        var gift = game.LayGift(loop);
+        game.Wait(0.5);
+
+        game.Click(gift.uiCollider2d);
+        Assert.True(gift.IsGiftSelected());
+        game.WaitUntil(() => opened.Count > 0);
+        var gold = game.Gold;
+        game.WaitUntil(() => game.Gifts.activeGiftController == null);
+
+        Assert.InRange(Assert.Single(opened), 1, gold);
+    }
+
+    [Fact]
+    public void A_reused_gift_that_appears_under_the_train_pays_once()
+    {
+        using var game = PastPromotion(Running(8, trains: 9).OnTrack(0, 1, 2, 3, 4, 5));
+        game.LayGift(RouteButton.Top).HideGift();
+        game.WaitUntil(() => game.Run.definedPath?.pathID == "tower_side");
+        game.Wait(0.4);
+        var opened = game.Record(EventsController.OnGiftOpen);
+
+        game.LayGift(RouteButton.Oval);
+        game.Wait(3);
+
+        Assert.Single(opened);
+    }
+
+    [Fact]
+    public void A_train_gift_turns_into_gold_when_the_board_fills_and_stays_selected_for_a_new_train()
+    {
+        using var game = PastPromotion(Running(8, trains: 8));
+        var gift = game.LayGift(RouteButton.Bottom);
+        game.Wait(0.5);
+        game.ClickRoute(RouteButton.Top);
+        Assert.False(gift.IsGiftSelected());
+        game.ClickRoute(RouteButton.Bottom);
+
+        var train = game.Train(Save.TrainAt(8));
+        game.Storage.AddNewInventoryItem(train, 8);
+        EventsController.TriggerOnTrainPurchased(train, 8);
+        Assert.Equal((GIFT_CURRENCY, gift.coinReward), (gift.GiftData.type, gift.currentReward));
+
+        game.Click("AllHome");
+        StationSlot.OnStationTrainChange.Invoke(train);
+        game.Wait(0.5);
+        Assert.Equal(RouteButton.Bottom, game.Run.GetLatestCombinedPath().pathID);
+    }
+}

@@ -1,0 +1,58 @@
+using Corvane.Engine.Scenes;
+using Corvane.Game.Railway.Pooling;
+
+namespace Corvane.Game.Tests.Railway;
+
+public class PoolTests
+{
+    static readonly Template Puff = new("Puff", puff => puff.Add(new Tally()));
+
+    [Fact]
+    public void An_instance_is_reused_and_told_each_time_while_a_stranger_is_destroyed()
+    {
+        using var world = TestWorld.LaunchScene(_ => { });
+        var first = PoolManager.Spawn<Tally>(Puff);
+        PoolManager.Spawn(Puff);
+        PoolManager.Despawn(first.Object);
+        PoolManager.Despawn(first.Object);
+        Assert.False(first.Object.IsActiveInScene);
+
+        Assert.Same(first, PoolManager.Spawn<Tally>(Puff, new Vector2(2, 3)));
+        Assert.Equal(("+-+", new Vector2(2, 3)), (first.History, first.Object.WorldPosition));
+
+        PoolManager.ExpandPoolToSize(Puff, 5);
+        Assert.Equal((2, 3), (PoolManager.GetActivePoolSize("Puff"), PoolManager.GetInactivePoolSize("Puff")));
+
+        var stranger = world.Scene.AddChild("Stranger");
+        PoolManager.Despawn(stranger);
+        PoolManager.ClearAll();
+        Assert.True(stranger.IsDestroyed && first.IsDestroyed);
+        Assert.Empty(PoolManager.PoolNames);
+    }
+
+    [Fact]
+    public void The_first_delay_wins_and_an_earlier_return_cancels_it()
+    {
+        using var world = TestWorld.LaunchScene(_ => { });
+        var puff = PoolManager.Spawn(Puff);
+        PoolManager.Despawn(puff, 1);
+        PoolManager.Despawn(puff, 5);
+        world.Wait(1.2);
+        Assert.False(puff.IsActive);
+
+        PoolManager.Despawn(PoolManager.Spawn(Puff), 1);
+        PoolManager.DespawnAllActiveObjects();
+        PoolManager.Spawn(Puff);
+        world.Wait(6);
+        Assert.True(puff.IsActive);
+    }
+
+    sealed class Tally : Behaviour, ISpawnable
+    {
+        public string History { get; private set; } = "";
+
+        public void OnSpawn() => History += "+";
+
+        public void OnDespawn() => History += "-";
+    }
+}
