@@ -119,15 +119,18 @@ static class HudBuilder
 
     static void AddTrackButtons(SceneObject canvas, ButtonsController hud)
     {
-        (string Name, Face Face, Vector2 At, string Icon, Action Click)[] buttons =
+        canvas.AddRoundButton("AllHome", Face.Brown, new Vector2(-482, -130), "home", SideButtonSize).OnClick(hud.StationButton).AddCircleLooks();
+        (string Loop, float Y, Action Click)[] routes =
         [
-            ("AllHome", Face.Brown, new(-482, -130), "home", hud.StationButton),
-            ("RouteOval", Face.Blue, new(482, -20), "route_0", hud.SwitchTo0Path),
-            ("RouteEight", Face.Blue, new(482, -132), "route_1", hud.SwitchTo8Path),
-            ("RouteTop", Face.Blue, new(482, -244), "route_2", hud.SwitchToTop0Path),
-            ("RouteBottom", Face.Blue, new(482, -356), "route_3", hud.SwitchToBottom0Path),
+            ("Oval", -20, hud.SwitchTo0Path),
+            ("Eight", -132, hud.SwitchTo8Path),
+            ("Top", -244, hud.SwitchToTop0Path),
+            ("Bottom", -356, hud.SwitchToBottom0Path),
         ];
-        foreach (var (name, face, at, icon, click) in buttons)
-            canvas.AddRoundButton(name, face, at, icon, SideButtonSize).OnClick(click).AddCircleLooks();
+        foreach (var (loop, y, click) in routes)
+        {
+            var view = canvas.AddRoundButton($"Route{loop}", Face.Blue, new Vector2(482, y), size: SideButtonSize).OnClick(click);
+            view.AddCircleLooks(extra: view.Top.AddPicture($"map/route_{loop.ToLowerInvariant()}", ButtonView.Middle).Object);
+        }
     }
 }

@@ -29,16 +29,10 @@ public sealed class GlyphArt : IArtFamily
         ("sign_in", "M64 50 L42 29 V43 H14 V57 H42 V71Z", "M58 18 H82 V82 H58", 9),
         ("sign_out", "M88 50 L66 29 V43 H38 V57 H66 V71Z", "M44 18 H18 V82 H44", 9),
         ("link", "M84 16 V42 L58 16Z", "M38 22 H19 V81 H78 V62 M46 54 L72 28", 9),
-        ("route_0", "", "M29 36 a21 21 0 0 1 42 0 V64 a21 21 0 0 1 -42 0Z", 9),
-        ("route_1", "", "M50 50 C18 34 32 14 50 14 S82 34 50 50 S32 86 50 86 S82 66 50 50Z", 9),
     ];
 
     public IEnumerable<Drawing> Draw(ContentFolder content) =>
-    [
-        .. Glyphs.Select(glyph => new Drawing($"icons/{glyph.Name}", Size, Size, s => Glyph(s, glyph.Filled, glyph.Lines, glyph.Width))),
-        new("icons/route_2", Size, Size, s => HalfLoop(s, top: 14)),
-        new("icons/route_3", Size, Size, s => HalfLoop(s, top: 48)),
-    ];
+        Glyphs.Select(glyph => new Drawing($"icons/{glyph.Name}", Size, Size, s => Glyph(s, glyph.Filled, glyph.Lines, glyph.Width)));
 
     static void Glyph(Sketch s, string filled, string lines, float width)
     {
@@ -54,12 +48,5 @@ public sealed class GlyphArt : IArtFamily
         s.Fill(body, Colour.White);
         s.Stroke(body, Colour.White, rounding);
         s.Stroke(line, Colour.White, width);
-    }
-
-    /// <summary>One small loop, shown on a ghost of the whole line.</summary>
-    static void HalfLoop(Sketch s, float top)
-    {
-        s.Stroke(Shape.Rect(29, 14, 42, 72, 19), Palette.Ink.WithAlpha(0.35f), 8);
-        s.Rod(Shape.Rect(29, top, 42, 38, 17), Colour.White, 9, 4);
     }
 }
