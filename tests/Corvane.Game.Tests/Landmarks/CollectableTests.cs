@@ -33,6 +33,15 @@ public class CollectableTests
     }
 
     [Fact]
+    public void TheRunningTrainFillsBothBars()
+    {
+        using var game = Launch(Save.AtLevel(20).WithSlots(Save.TrainAt(20)).OnTrack(0).WithUpgrades(Tunnel, 1).WithUpgrades(Bridge, 1)
+            .WithPreference("tunnel_collectable", 0.85f).WithPreference("bridge_collectable", 0.85f));
+        game.StayAwake(25);
+        Assert.Equal((1, 1), (Fill(game, "Tunnel"), Fill(game, "Bridge")));
+    }
+
+    [Fact]
     public void AnObjectThatIsNotBuiltHasNoBarAndGathersNothing()
     {
         using var game = Launch(Save.AtLevel(8));

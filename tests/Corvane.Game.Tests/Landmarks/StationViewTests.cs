@@ -1,3 +1,5 @@
+using Corvane.Engine.Ui;
+using Corvane.Game.Core;
 using Corvane.Game.Meta.StationView;
 using Corvane.Game.Screens.Dashboard;
 
@@ -23,6 +25,26 @@ public class StationViewTests
         Assert.Equal(7, seen.Count);
         var look = Assert.Single(game.Scene.GetAll<StationViewController>(), look => look.IsLive).Object;
         Assert.Equal(("GARE_ORIGINAL", Vector2.One, 1), (look.Name, look.Scale, look.Opacity));
+    }
+
+    [Fact]
+    public void SnowSettlesOnEachLookShownInWinterAndMeltsAfterIt()
+    {
+        using var game = Launch(Save.AtLevel(4));
+        void ChangeTheme(string id)
+        {
+            game.Stats.Skins.OnUnlockSkin(id, shouldSave: false);
+            game.Stats.Skins.SetCurrentSkinChoice(id);
+            EventsController.TriggerOnManualSkinChange();
+            game.Wait(1.1);
+        }
+
+        ChangeTheme("skin_winter");
+        Assert.Equal(1, game.Named("GARE_ORIGINAL/Snow").Get<Image>()!.Alpha);
+        game.Click("Large Station");
+        Assert.True(game.Named("GARE_NO_ROOF/Snow").IsActiveInScene);
+        ChangeTheme("skin_meadow");
+        Assert.False(game.Named("GARE_NO_ROOF/Snow").IsActive);
     }
 
     [Fact]

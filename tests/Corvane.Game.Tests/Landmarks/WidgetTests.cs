@@ -42,7 +42,8 @@ public class WidgetTests
     [Fact]
     public void TheBarTimerShrinksThenCallsBackOnce()
     {
-        using var t = TestWorld.LaunchScene(root => root.Add(new UpgradeFancyTimer { timerRT = root.AddChild("Bar", size: new Vector2(200, 20)) }));
+        using var t = TestWorld.LaunchScene(root =>
+            root.Add(new UpgradeFancyTimer { timerRT = root.AddChild("Bar", size: new Vector2(200, 20)) }));
         int calls = 0;
         t.Find<UpgradeFancyTimer>().StartTimerWithSeconds(4, () => calls++);
         t.Wait(1);

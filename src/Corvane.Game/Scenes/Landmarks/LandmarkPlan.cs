@@ -6,7 +6,8 @@ namespace Corvane.Game.Scenes.Landmarks;
 /// <param name="Foot">The point that it stands on and pops up from.</param>
 /// <param name="Picture">The middle of its pictures.</param>
 /// <param name="Target">The middle of what takes its click.</param>
-sealed record LandmarkPlan(string Name, string Id, Vector2 Foot, Vector2 Picture, Vector2 Target, Vector2 TargetSize, Vector2 Notice, Vector2 Title)
+sealed record LandmarkPlan(
+    string Name, string Id, Vector2 Foot, Vector2 Picture, Vector2 Target, Vector2 TargetSize, Vector2 Notice, Vector2 Title)
 {
     public static readonly LandmarkPlan Tunnel = new(
         "Tunnel", MainUpgradeData.Tunnel, Foot: new(305, 735), Picture: new(345, 705), Target: new(345, 705), TargetSize: new(340, 200),

@@ -17,8 +17,8 @@ static class LandmarksBuilder
     {
         var canvas = scene.AddCanvas("Landmarks", Layers.Buildings);
         canvas.Add(new UpgradeController());
-        AddCollectable(canvas, assets, LandmarkPlan.Tunnel, bar: new(482, 637), bubble: new(350, 620), Falling);
-        AddCollectable(canvas, assets, LandmarkPlan.Bridge, bar: new(262, -790), bubble: new(0, -660), Rising);
+        AddCollectable(canvas, assets, LandmarkPlan.Tunnel, bar: new(486, 637), bubble: new(350, 620), Falling);
+        AddCollectable(canvas, assets, LandmarkPlan.Bridge, bar: new(236, -796), bubble: new(0, -660), Rising);
         AddBuilding(canvas, assets, LandmarkPlan.CoalingBuilding);
         AddBuilding(canvas, assets, LandmarkPlan.Station);
         AddGoldenButton(canvas, assets);
@@ -123,7 +123,8 @@ static class LandmarksBuilder
         return look;
     }
 
-    static UpgradeBaseAnimation Falling(Look look) => new UpgradeFadeInOut { container = look.Body, leftImage = look.Back, rightImage = look.Front };
+    static UpgradeBaseAnimation Falling(Look look) =>
+        new UpgradeFadeInOut { container = look.Body, leftImage = look.Back, rightImage = look.Front };
 
     static UpgradeBaseAnimation Rising(Look look) =>
         new UpgradeFadeInOutReversed { container = look.Body, leftImage = look.Back, rightImage = look.Front };

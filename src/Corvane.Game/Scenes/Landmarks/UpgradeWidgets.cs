@@ -22,12 +22,12 @@ static class UpgradeWidgets
     /// <summary>Hidden until its object has been built.</summary>
     public static ProgressBar AddCollectableBar(this SceneObject parent, Vector2 at)
     {
-        var holder = parent.AddChild("Bar", at, new Vector2(124, 84)).InLayer(Layers.Buildings, 1).Hidden();
+        var holder = parent.AddChild("Bar", at, new Vector2(116, 104)).InLayer(Layers.Buildings, 1).Hidden();
         var top = holder.AddGroup("Top");
         var body = top.AddChild("Body");
-        var glow = body.AddPicture("ui/halo", default, new Vector2(166, 104)).Named("Glow").Tinted(Colours.Gold.WithAlpha(0)).Hidden();
-        var fill = body.AddProgressBar("Track", new Vector2(10, 0), new Vector2(88, 38), "ui/bar_gold");
-        body.AddIcon("coin", new Vector2(-38, 0), 44);
+        var glow = body.AddPicture("ui/halo", default, new Vector2(156, 98)).Named("Glow").Tinted(Colours.Gold.WithAlpha(0)).Hidden();
+        var fill = body.AddProgressBar("Track", default, new Vector2(96, 36), "ui/bar_gold");
+        body.AddIcon("coin", new Vector2(0, 32), 44);
         var bar = holder.Add(new ProgressBar
         {
             simpleTapDetector = holder.Add(new SimpleTapDetector()),

@@ -45,8 +45,9 @@ static class Fittings
         s.Solid(Circle(x, y, radius), rim, 2.4f);
         s.Flat(Circle(x, y, radius * 0.78f), White, 1.6f);
         int marks = radius > 20 ? 12 : 4;
+        var mark = Line(x, y - radius * 0.68f, x, y - radius * 0.58f);
         for (int i = 0; i < marks; i++)
-            s.Stroke(Line(x, y - radius * 0.68f, x, y - radius * 0.58f).Rotated(i * 360f / marks, x, y), Ink, i % 3 == 0 && marks > 4 ? 3 : 1.6f);
+            s.Stroke(mark.Rotated(i * 360f / marks, x, y), Ink, i % 3 == 0 && marks > 4 ? 3 : 1.6f);
     }
 
     public static void Clock(this Sketch s, float x, float y, float radius, Colour rim)
@@ -137,7 +138,8 @@ static class Fittings
 
     public static void Cog(this Sketch s, float x, float y, float radius, Colour colour)
     {
-        var teeth = Enumerable.Range(0, 4).Select(i => Rect(x - radius * 0.22f, y - radius, radius * 0.44f, radius * 2, 1).Rotated(i * 45, x, y));
+        var teeth = Enumerable.Range(0, 4)
+            .Select(i => Rect(x - radius * 0.22f, y - radius, radius * 0.44f, radius * 2, 1).Rotated(i * 45, x, y));
         s.Solid(teeth.Aggregate(Circle(x, y, radius * 0.76f), (wheel, tooth) => wheel + tooth), colour, 2);
         s.Flat(Circle(x, y, radius * 0.28f), Iron, 1.6f);
     }

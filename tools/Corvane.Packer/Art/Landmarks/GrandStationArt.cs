@@ -8,7 +8,7 @@ using static Corvane.Packer.Art.Shape;
 
 namespace Corvane.Packer.Art.Landmarks;
 
-/// <summary>The large station that fills the lower loop in the early game: its forecourt, its looks with their snow, and its clock's hands.</summary>
+/// <summary>The large station of the early game: its forecourt, its looks with their snow, and its clock's hands.</summary>
 public sealed class GrandStationArt : IArtFamily
 {
     const int Width = 620;

@@ -8,7 +8,7 @@ using static Corvane.Packer.Art.Shape;
 
 namespace Corvane.Packer.Art.Landmarks;
 
-/// <summary>For each level of each landmark: its layers on the map, its showcase and its blueprint. For each landmark: its building site.</summary>
+/// <summary>Each landmark's building site, and for each of its levels the layers on the map, a showcase and a blueprint.</summary>
 public sealed class LandmarkArt : IArtFamily
 {
     /// <summary>A colour matrix that turns outlines white and everything light blue.</summary>

@@ -164,8 +164,9 @@ static class Masonry
                 continue;
             for (float x = box.MidX - (20 + row % 2 / 2f) * material.PieceLength; x < box.Right; x += material.PieceLength)
             {
+                var piece = Rect(x, y - course, material.PieceLength, course);
                 if (random.Next(4) == 0)
-                    s.Fill(Rect(x, y - course, material.PieceLength, course), random.Next(2) == 0 ? White.WithAlpha(0.2f) : Ink.WithAlpha(0.07f));
+                    s.Fill(piece, random.Next(2) == 0 ? White.WithAlpha(0.2f) : Ink.WithAlpha(0.07f));
                 s.Stroke(Line(x, y, x, y - course), joint, 1.5f);
             }
         }

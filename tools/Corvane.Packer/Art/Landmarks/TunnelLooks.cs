@@ -70,7 +70,8 @@ static class TunnelLooks
         Hill(s, "Q-50 -56 10 -46 Q100 -50 160 -10 Q204 26 202 84", Turf, () =>
         {
             var field = Shape.Path("M-70 -10 Q-10 -22 40 0 L22 62 L-80 52Z");
-            s.Patterned(field, Rgb(0xF2CB58), () => s.Mark("M-54 -20 l-12 70 m30 -72 l-10 76 m28 -74 l-10 76 m28 -72 l-12 76 m30 -70 l-14 70", Orange, 3));
+            s.Patterned(field, Rgb(0xF2CB58),
+                () => s.Mark("M-54 -20 l-12 70 m30 -72 l-10 76 m28 -74 l-10 76 m28 -72 l-12 76 m30 -70 l-14 70", Orange, 3));
             Tufts(s, 160, 70, 156, 116, 70, -24);
         });
         s.Put(Trees.Poplar(Pine), -22, -16, 0.5f);
@@ -102,7 +103,9 @@ static class TunnelLooks
     {
         Hill(s, "L-36 -62 L8 -26 L76 -72 L122 -22 L152 -48 L206 84", Granite.Colour, () =>
         {
-            s.Detail("M-100 -90 H220 V0 L164 -6 L150 8 L134 -8 L108 4 L92 -16 L72 2 L54 -18 L30 -4 L6 -14 L-18 -10 L-36 -28 L-56 -14 L-100 -30Z", Snow);
+            s.Detail(
+                "M-100 -90 H220 V0 L164 -6 L150 8 L134 -8 L108 4 L92 -16 L72 2 L54 -18 L30 -4 L6 -14 L-18 -10 L-36 -28 L-56 -14 L-100 -30Z",
+                Snow);
             s.Patch("M-36 -62 L-24 -10 L-4 40 L8 -26Z M76 -72 L84 -10 L112 50 L122 -22Z M152 -48 L156 20 L210 90Z", Slate.WithAlpha(0.33f));
             s.Detail("M-100 28 Q-30 10 30 40 T220 56 V150 H-100Z", Turf);
         });
@@ -143,7 +146,8 @@ static class TunnelLooks
             s.Patch("M-56 -54 L-30 10 L-10 -40Z M50 -52 L20 40 L90 10Z M120 -36 L130 60 L172 -6Z", White.WithAlpha(0.13f));
             s.Mark("M-70 20 l30 8 l20 -10 l26 26 l14 30 M130 60 l24 14 l4 26 l24 8", Neon, 3);
         });
-        foreach (var (x, y, scale, colour) in new[] { (-26, 18, 0.7f, Pink), (154, 52, 0.85f, Pink), (72, 34, 1.25f, Neon), (14, 60, 0.45f, Gold) })
+        var clusters = new[] { (-26, 18, 0.7f, Pink), (154, 52, 0.85f, Pink), (72, 34, 1.25f, Neon), (14, 60, 0.45f, Gold) };
+        foreach (var (x, y, scale, colour) in clusters)
         {
             using var place = s.At(x, y, scale);
             s.Glow(0, -30, 66, colour.WithAlpha(0.55f));

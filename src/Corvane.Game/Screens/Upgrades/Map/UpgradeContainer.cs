@@ -9,7 +9,7 @@ using Corvane.Game.Screens.Upgrades.Animations;
 
 namespace Corvane.Game.Screens.Upgrades.Map;
 
-/// <summary>An upgradeable object on the map: its building site, the look that the player picked, and its notice. A click opens its list.</summary>
+/// <summary>An upgradeable object on the map: its building site, its picked look and its notice. A click opens its list.</summary>
 public class UpgradeContainer : Behaviour
 {
     const string StationOpenedKey = "gare_otkluchena";
@@ -55,7 +55,7 @@ public class UpgradeContainer : Behaviour
 
     protected string Id => mainUpgradeData.MainUpgradeID;
 
-    /// <summary>Its tutorial is done, or never will run: the saved game came from another device with more than the first level bought.</summary>
+    /// <summary>Its tutorial is done, or never will run: a game from another device is past the first level.</summary>
     protected bool IsFamiliar => storage.HasTutorialBeenShownForUpgrade(mainUpgradeData) || mainUpgradeData.GetMaxUpgradeLevel() > 1;
 
     string PlaceholderKey => Id + "_placeholder_shown";
