@@ -72,6 +72,33 @@ public class GiftTests
         Assert.InRange(Assert.Single(opened), 1, gold);
     }
 
+    /// <summary>Level 12 is the slowest of all: the first with ten cars behind an early locomotive.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void A_player_who_takes_a_second_to_react_reaches_most_gifts_with_a_full_track(int level)
+    {
+        const int Gifts = 40;
+        int cars = Math.Clamp(level - 2, 1, 10);
+        using var game = PastPromotion(Running(level, trains: level + 1).OnTrack([.. Enumerable.Range(0, cars)]));
+        game.FrameSeconds = 1 / 15.0;
+        game.Gifts.Enabled = false;
+        var opened = game.Record(EventsController.OnGiftOpen);
+        var dice = new Random(level);
+        for (int gift = 0; gift < Gifts; gift++)
+        {
+            game.WaitForRoute();
+            game.StayAwake(1 + dice.Next(10));
+            int loop = (game.Run.combinedPath.pathID + 1 + dice.Next(3)) % 4;
+            game.LayGift(loop);
+            game.Wait(1);
+            game.ClickRoute(loop);
+            game.WaitUntil(() => game.Gifts.activeGiftController == null);
+        }
+
+        Assert.InRange(opened.Count, Gifts * 0.7, Gifts);
+    }
+
     [Fact]
     public void A_reused_gift_that_appears_under_the_train_pays_once()
     {

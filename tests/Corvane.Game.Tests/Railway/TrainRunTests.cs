@@ -131,7 +131,8 @@ public class TrainRunTests
         Assert.Equal(standing, (game.Stats.PathPoints.Count, game.Stats.MoveObjs[^1].Object.WorldPosition, game.Stats.MoveObjs[0].Object.Rotation));
 
         game.Stats.multiplier = saved;
-        Assert.Equal(game.Train(Save.TrainAt(5)).SpeedModifier - 0.05f * game.Train(Save.TrainAt(3)).SpeedModifier, game.Stats.SpeedWithMultiplier);
+        float drag = game.Stats.slowDownMultiplier * game.Train(Save.TrainAt(3)).SpeedModifier;
+        Assert.Equal(game.Train(Save.TrainAt(5)).SpeedModifier - drag, game.Stats.SpeedWithMultiplier);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ static class GiftTemplate
         var boom = look.AddPicture("gifts/boom");
         var bonus = look.AddChild("Bonus");
         var cloud = bonus.AddChild("Cloud");
-        var amount = bonus.AddLabel("", LabelStyle.Number.Sized(44), default, new Vector2(230, 70));
+        var amount = bonus.AddLabel("", LabelStyle.Number.Sized(44), default, new Vector2(204, 70));
         gift.Add(new GiftController
         {
             storage = assets.Storage,

@@ -1,3 +1,5 @@
+using Corvane.Game.Core;
+using Corvane.Game.Core.Trains;
 using Corvane.Game.Railway.Network;
 using Corvane.Testing;
 
@@ -9,17 +11,17 @@ sealed class RailwayShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("railway/early", Save.Staged(5), game => game.Wait(0.3)),
-        new("railway/late", Save.Staged(55), game => RunTo(game, RouteButton.Eight)),
+        new("railway/late", Save.Staged(55), RunGoldenTrain),
         new("railway/gift", Save.Staged(15), game => game.LayGift(RouteButton.Top)),
         new("railway/gift_taken", Save.Staged(30), TakeGift) { SettleSeconds = 0.5 },
     ];
 
-    static void RunTo(TestGame game, int loop)
+    static void RunGoldenTrain(TestGame game)
     {
-        game.Stats.pointsDoubledFromRewardButton = true;
-        game.ClickRoute(loop);
+        BronzeTrainController.Instance.SpawnSpecialTrain();
+        game.ClickRoute(RouteButton.Eight);
         game.WaitForRoute();
-        game.Wait(3.6);
+        game.Wait(0.4);
     }
 
     /// <summary>The first gift of a day is the promotion, whose panel would cover the picture.</summary>
@@ -29,7 +31,7 @@ sealed class RailwayShots : IShotList
         game.Gifts.FigureOutGiftType();
         game.LayGift(RouteButton.Top);
         game.ClickRoute(RouteButton.Top);
-        var opened = game.Record(Game.Core.EventsController.OnGiftOpen);
+        var opened = game.Record(EventsController.OnGiftOpen);
         game.WaitUntil(() => opened.Count > 0);
     }
 }
