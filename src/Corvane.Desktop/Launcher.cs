@@ -42,7 +42,7 @@ static class Launcher
         }
     }
 
-    static void StartGame(World world, Options options)
+    public static void StartGame(World world, Options options)
     {
         LocalHost.Install(options.Host);
         if (options.Stage is { } level)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corvane.DevTools.Bench;
 using Corvane.DevTools.Sheets;
 using Corvane.DevTools.Shots;
 using Corvane.DevTools.Showcase;
@@ -8,5 +9,6 @@ var root = new RootCommand("Development tools for Corvane")
     SheetsCommand.Create(),
     ShotsCommand.Create(),
     ShowcaseCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

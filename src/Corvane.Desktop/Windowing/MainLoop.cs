@@ -15,6 +15,7 @@ sealed unsafe class MainLoop
     readonly Speaker speaker;
     readonly QuitSignals signals;
     readonly FramePacer pacer = new();
+    IFrameObserver? observer;
 
     public MainLoop(World world, GameWindow window, Speaker speaker, QuitSignals signals)
     {
@@ -24,6 +25,9 @@ sealed unsafe class MainLoop
 
     public void Run()
     {
+        observer = world.Find<IFrameObserver>();
+        if (observer != null)
+            SDL_GL_SetSwapInterval(0);
         window.Show();
         pacer.Restart();
         while (!world.QuitRequested && !signals.Received)
@@ -40,8 +44,10 @@ sealed unsafe class MainLoop
 
     void RunFrame()
     {
+        observer?.OnFrameBegan();
         world.Step(pacer.BeginFrame());
         window.Present(world.Stage);
+        observer?.OnFrameShown();
         pacer.WaitForNext(world.Time.TargetFrameRate);
     }
 

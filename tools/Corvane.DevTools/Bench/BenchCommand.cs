@@ -1,0 +1,36 @@
+using System.CommandLine;
+using Corvane.Desktop;
+using Corvane.Desktop.Windowing;
+using Corvane.Host;
+
+namespace Corvane.DevTools.Bench;
+
+/// <summary><c>bench</c>: plays <see cref="Benchmark"/> in the real window. Run it in Release, on a quiet machine.</summary>
+static class BenchCommand
+{
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "Frames for each steady measurement", DefaultValueFactory = _ => 900 };
+        var command = new Command("bench", "Measure frame times, allocations and memory") { frames };
+        command.SetAction(given =>
+        {
+            var scratch = Directory.CreateTempSubdirectory("corvane-bench");
+            var options = new Options
+            {
+                DataFolder = scratch.FullName,
+                Size = (540, 960),
+                Stage = Benchmark.Level,
+                Host = new HostOptions { Quality = DeviceQuality.Base },
+            };
+            Launcher.Run(options, world =>
+            {
+                var meter = new FrameMeter();
+                world.Provide<IFrameObserver>(meter);
+                Launcher.StartGame(world, options);
+                world.Scenes.Persistent.Add(new Benchmark(meter, given.GetValue(frames)));
+            });
+            scratch.Delete(recursive: true);
+        });
+        return command;
+    }
+}
