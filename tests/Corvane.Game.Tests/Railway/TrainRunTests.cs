@@ -98,6 +98,18 @@ public class TrainRunTests
     }
 
     [Fact]
+    public void Signals_and_route_panels_wait_for_the_end_of_the_tutorial()
+    {
+        using var game = Launch(Save.AtLevel(2).WithSlots(Save.TrainAt(2)).OnTrack(0).WithTutorials());
+
+        game.Click("Bottom Right/Signal");
+        game.Click($"Route Panel {RouteButton.Eight}/Panel");
+
+        Assert.True(game.Stats.isAutomatic);
+        Assert.Empty(game.Run.pathsToSwitch);
+    }
+
+    [Fact]
     public void A_lap_of_the_oval_passes_the_tunnel_the_bridge_and_the_bonus_once_each_at_their_places()
     {
         using var game = Launch(WithTrains(14).OnTrack(0));

@@ -10,13 +10,17 @@ static class GiftTemplate
     /// <summary>Over the parked trains, which its cloud may reach.</summary>
     const int Order = 50;
 
+    /// <summary>At full size a gift in a fork would seem to lie on all of its tracks.</summary>
+    const float FaceScale = 0.8f;
+
     static readonly Vector2 Contact = new(30);
-    static readonly Vector2 ClickArea = new(120);
+    static readonly Vector2 ClickArea = new(110);
 
     public static Template For(GameAssets assets) => new("Gift", gift =>
     {
         var look = gift.InLayer(Layers.Board, Order).AddChild("Look", size: ClickArea).InCanvasUnits();
-        MiniGiftContainer[] faces = [AddFace(look, "coins"), AddFace(look, "train"), AddFace(look, "vault"), AddFace(look, "promo")];
+        var faces = look.AddChild("Faces");
+        faces.SetScale(FaceScale);
         var boom = look.AddPicture("gifts/boom");
         var bonus = look.AddChild("Bonus");
         var cloud = bonus.AddChild("Cloud");
@@ -27,10 +31,10 @@ static class GiftTemplate
             trainStats = assets.TrainStats,
             collider2d = look.AddChild("Contact", size: Contact).Add(new TriggerArea()),
             uiCollider2d = look.OnClick(() => SinglePathSwitcher.PressRouteButton(gift.Get<GiftController>()!.GiftData.combinedPathID)),
-            coinReward = faces[0],
-            trainReward = faces[1],
-            bigCoinReward = faces[2],
-            rotundoReward = faces[3],
+            coinReward = AddFace(faces, "coins"),
+            trainReward = AddFace(faces, "train"),
+            bigCoinReward = AddFace(faces, "vault"),
+            rotundoReward = AddFace(faces, "promo"),
             boomImage = boom,
             cloudImage = cloud.AddPicture("gifts/cloud"),
             cloudContainer = cloud,
@@ -40,9 +44,9 @@ static class GiftTemplate
         });
     });
 
-    static MiniGiftContainer AddFace(SceneObject look, string name)
+    static MiniGiftContainer AddFace(SceneObject faces, string name)
     {
-        var face = look.AddChild(name).Hidden();
+        var face = faces.AddChild(name).Hidden();
         return face.Add(new MiniGiftContainer
         {
             selectedSprite = face.AddPicture($"gifts/{name}_selected").Hidden(),
