@@ -137,14 +137,17 @@ public class TrainRunTests
         game.Wait(0.35);
         (float saved, game.Stats.multiplier) = (game.Stats.multiplier, 0);
         game.Wait(1);
-        var standing = (game.Stats.PathPoints.Count, game.Stats.MoveObjs[^1].Object.WorldPosition, game.Stats.MoveObjs[0].Object.Rotation);
+        var standing = Look();
 
         game.Wait(10);
-        Assert.Equal(standing, (game.Stats.PathPoints.Count, game.Stats.MoveObjs[^1].Object.WorldPosition, game.Stats.MoveObjs[0].Object.Rotation));
+        Assert.Equal(standing, Look());
 
         game.Stats.multiplier = saved;
         float drag = game.Stats.slowDownMultiplier * game.Train(Save.TrainAt(3)).SpeedModifier;
         Assert.Equal(game.Train(Save.TrainAt(5)).SpeedModifier - drag, game.Stats.SpeedWithMultiplier);
+
+        object Look() =>
+            (game.Stats.PathPoints.Count, game.Stats.MoveObjs[^1].Object.WorldPosition, game.Stats.MoveObjs[0].Object.Rotation);
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class RailwayPlayCheck : IContentCheck
             var stretches = ring.Zip([.. ring.Skip(1), .. ring.Take(1)], (from, to) => new HashSet<int> { from, to }).ToList();
             var onLoop = segments.Where(segment => stretches.Exists(ends => ends.SetEquals(Numbers(segment["between"]))));
             var spots = places.Where(place => place["type"].Text == "GIFT" && place["loop"].Integer == Id(loop));
-            loop.Require(spots.Any(spot => onLoop.Any(segment => segment["id"].Text == spot["segment"].Text)), "it needs a gift spot on its track");
+            bool hasSpot = spots.Any(spot => onLoop.Any(segment => segment["id"].Text == spot["segment"].Text));
+            loop.Require(hasSpot, "it needs a gift spot on its track");
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class GiftController : Behaviour, ISpawnable
     const float BlinkSeconds = 1.4f;
     const float HideSeconds = 0.4f;
 
-    static readonly (Vector2 Scale, float Seconds)[] PopIn = [(new(1.3f, 1.65f), 7 / 60f), (new(1.83f, 0.72f), 7 / 60f), (Vector2.One, 2 / 60f)];
+    static readonly (Vector2 Scale, float Seconds)[] PopIn =
+        [(new(1.3f, 1.65f), 7 / 60f), (new(1.83f, 0.72f), 7 / 60f), (Vector2.One, 2 / 60f)];
 
     Routine? hideRoutine;
     Routine? blinkRoutine;

@@ -62,7 +62,9 @@ public sealed class RailRoadGiftsController : SingleBehaviour<RailRoadGiftsContr
 
     public CombinedPath PickRandomCombinedPath(CombinedPath current)
     {
-        var reachable = trainStats.CombinedPaths.Where(loop => loop.pathID != current.pathID && current.IsPossibleSwitchToPath(loop.pathID)).ToList();
+        var reachable = trainStats.CombinedPaths
+            .Where(loop => loop.pathID != current.pathID && current.IsPossibleSwitchToPath(loop.pathID))
+            .ToList();
         return reachable[World.Random.Next(reachable.Count)];
     }
 

@@ -53,8 +53,8 @@ public static class CombinedPathHelpers
         int nextId = meetPoint.pointConnections.Find(connection => connection.pointFromID == prevPoint.id).pointToID;
         var next = otherPath.GetControlPointWithID(nextId);
         var backwards = otherPath.reversedControlPoints;
-        bool reversed = backwards.Where((point, i) => point.EqualsPoint(meetPoint) && backwards[LoopIndex(i + 1, backwards.Count)].EqualsPoint(next))
-            .Any();
+        bool reversed = Enumerable.Range(0, backwards.Count)
+            .Any(i => backwards[i].EqualsPoint(meetPoint) && backwards[LoopIndex(i + 1, backwards.Count)].EqualsPoint(next));
         int start = (reversed ? backwards : otherPath.controlPoints).FindIndex(meetPoint.EqualsPoint);
         return NewPathData.Joining(otherPath, reversed, new PathConnectionData(start, meetPointIndex)) with { meetPointPrev = prevPoint };
     }

@@ -11,7 +11,7 @@ namespace Corvane.Game.Railway.Trains;
 public sealed partial class EvenBezierMover : SingleBehaviour<EvenBezierMover>
 {
     /// <summary>Halfway along the first segment of the first route, which is at the station.</summary>
-    public const float StartOffset = 0.5f;
+    const float StartOffset = 0.5f;
 
     /// <summary>A car that finishes its move can change the train while the frame is still walking it.</summary>
     readonly List<MoveTrainContainer> moving = [];
@@ -46,11 +46,9 @@ public sealed partial class EvenBezierMover : SingleBehaviour<EvenBezierMover>
 
     /// <summary>Puts the holder at an index in its place on the track.</summary>
     public void StartHolder(int index) => Train[index].EvenMovingObject.StartMovingOnPath(
-        trainStats.MainLocomotiveData.combinedPath,
-        index,
-        trainStats.distanceBetweenTrams,
-        index == 0 ? null : Train[index - 1].EvenMovingObject,
-        StartOffset);
+        trainStats.MainLocomotiveData.combinedPath, index, trainStats.distanceBetweenTrams, InFrontOf(index), StartOffset);
+
+    public EvenMovingObject? InFrontOf(int index) => index == 0 ? null : Train[index - 1].EvenMovingObject;
 
     /// <summary>Sets the train out from the station on the first route.</summary>
     /// <param name="isInitial">The cars of the saved game are still to be made.</param>

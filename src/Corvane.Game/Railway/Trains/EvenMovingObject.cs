@@ -117,7 +117,8 @@ public sealed class EvenMovingObject : Behaviour
         RenewDrawingOrder();
     }
 
-    void RenewDrawingOrder() => MoveTrainContainer.UpdateZPosition(MoveTrainContainer.FrontOrder - trainStats.MoveObjs.IndexOf(MoveTrainContainer));
+    void RenewDrawingOrder() =>
+        MoveTrainContainer.UpdateZPosition(MoveTrainContainer.FrontOrder - trainStats.MoveObjs.IndexOf(MoveTrainContainer));
 
     /// <summary>Moves the offset towards the target, if there is one, and tells whether it has just arrived.</summary>
     bool Approach(ref float target)

@@ -36,7 +36,7 @@ public sealed partial class LocomotiveData
         CountLap();
     }
 
-    /// <summary>Makes a sequence of junctions that leads onto the loop the running one. Without any, the train is driven by hand again.</summary>
+    /// <summary>Runs a sequence of junctions that leads onto the loop. Without any, the train is driven by hand again.</summary>
     public bool GenerateCurrentCombinedPath(CombinedPath newPath)
     {
         combinedPaths = [];

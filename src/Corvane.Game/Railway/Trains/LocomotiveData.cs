@@ -134,8 +134,9 @@ public sealed partial class LocomotiveData(TrainStats trainStats)
 
     void LayPoints(DefinedPath segment)
     {
+        var points = segment.path.CalculateEvenlySpacedPoints(PointSpacing, 1, segmentReverted, storedSegmentOffset, lastSegmentEventPoint);
         allPoints.Clear();
-        allPoints.AddRange(segment.path.CalculateEvenlySpacedPoints(PointSpacing, 1, segmentReverted, storedSegmentOffset, lastSegmentEventPoint));
+        allPoints.AddRange(points);
         lastSegmentEventPoint = allPoints[^1];
         totalDistance = storedSegmentOffset = Vector2.Distance(lastSegmentEventPoint, segment.path.GetLastPoint(segmentReverted));
         for (int i = 1; i < allPoints.Count; i++)

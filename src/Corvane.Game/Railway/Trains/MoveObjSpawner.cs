@@ -7,7 +7,7 @@ namespace Corvane.Game.Railway.Trains;
 /// <summary>Adds cars to the running train and removes them, one change at a time, keeping the strongest in front.</summary>
 public sealed partial class MoveObjSpawner : Behaviour
 {
-    /// <summary>A car has finished its move: with the car that joined and its index, or with none and the index of the one that left.</summary>
+    /// <summary>A car has finished its move: with the car that joined (none if one left), and the index of that place.</summary>
     public static readonly WorldEvent<EvenMovingObject?, int> OnTrainChangeDidEnd = new();
 
     const int RandomCar = -1;
@@ -55,7 +55,7 @@ public sealed partial class MoveObjSpawner : Behaviour
             RemoveTram(index);
     }
 
-    /// <summary>An index means nothing once the train has changed, so during a change this is ignored; the special train leaves afterwards.</summary>
+    /// <summary>Ignored during a change, after which the index would mean another car. The special train still leaves afterwards.</summary>
     /// <param name="deleteIndex">-1 for any but the last.</param>
     public void RemoveTram(int deleteIndex)
     {
@@ -194,7 +194,7 @@ public sealed partial class MoveObjSpawner : Behaviour
             Train.RemoveAt(tramIndex);
         }
         for (int index = 0; index < Train.Count; index++)
-            Train[index].EvenMovingObject.TakePlace(index, trainStats.distanceBetweenTrams, index == 0 ? null : Train[index - 1].EvenMovingObject);
+            Train[index].EvenMovingObject.TakePlace(index, trainStats.distanceBetweenTrams, evenBezierMover.InFrontOf(index));
         EndChange();
     }
 

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Railway.Gifts;
 using Corvane.Game.Railway.Trains;
 
@@ -39,7 +40,7 @@ static class RailwayBuilder
     /// <summary>A child that is measured in canvas units, under a parent in world units.</summary>
     public static SceneObject InCanvasUnits(this SceneObject target)
     {
-        target.SetScale(1f / Engine.Graphics.Stage.CanvasUnitsPerWorldUnit);
+        target.SetScale(1f / Stage.CanvasUnitsPerWorldUnit);
         return target;
     }
 }

@@ -1,4 +1,3 @@
-using Corvane.Engine.Ui;
 using Corvane.Game.Railway.Network;
 using Corvane.Game.Railway.Signals;
 using Corvane.Game.Scenes.Kit;
@@ -16,12 +15,12 @@ static class TracksideBuilder
     static readonly Vector2 SwitchArea = new(76);
     static readonly Vector2 RoutePanelArea = new(100);
 
-    static readonly Fork TopLeft = new("Top Left", ControlPoint.TopLeftId, new(-326, 236), new(-390, 270), 180, 225);
-    static readonly Fork TopRight = new("Top Right", ControlPoint.TopRightId, new(326, 236), new(390, 270), 180, 135);
-    static readonly Fork BottomLeft = new("Bottom Left", ControlPoint.BottomLeftId, new(-326, 0), new(-390, -70), 0, -45);
-    static readonly Fork BottomRight = new("Bottom Right", ControlPoint.BottomRightId, new(326, 0), new(390, -70), 0, 45);
-    static readonly Fork MiddleLeft = new("Middle Left", ControlPoint.MiddleId, new(-130, 170), new(-200, 100), 125, 55);
-    static readonly Fork MiddleRight = new("Middle Right", ControlPoint.MiddleId, new(130, 170), new(200, 100), -55, -125);
+    static readonly Fork TopLeft = new("Top Left", ControlPoint.TopLeftId, new(-338, 226), new(-390, 270), 180, 225);
+    static readonly Fork TopRight = new("Top Right", ControlPoint.TopRightId, new(338, 226), new(390, 270), 180, 135);
+    static readonly Fork BottomLeft = new("Bottom Left", ControlPoint.BottomLeftId, new(-338, 6), new(-390, -70), 0, -45);
+    static readonly Fork BottomRight = new("Bottom Right", ControlPoint.BottomRightId, new(338, 6), new(390, -70), 0, 45);
+    static readonly Fork MiddleLeft = new("Middle Left", ControlPoint.MiddleId, new(-111, 42), new(-200, 100), 125, 55);
+    static readonly Fork MiddleRight = new("Middle Right", ControlPoint.MiddleId, new(111, 42), new(200, 100), -55, -125);
 
     static readonly (int Loop, Vector2 At)[] RoutePanels =
     [
@@ -78,9 +77,11 @@ static class TracksideBuilder
         var blade = points.AddPicture("map/switch_blade").Object
             .Add(new UIElementRotator { speed = TurnSeconds, forwardAngle = fork.StraightAngle, turnAngle = fork.TurnAngle });
 
-        // Arms point away from the outer track, so those on the right are mirrored.
-        var signal = AddClickable(holder, "Signal", fork.SignalAt, SignalArea, controller.OnSemaforClick).AddChild("Post").InLayer(Layers.Buildings);
-        signal.Scale = new Vector2(Math.Sign(-fork.SignalAt.X), 1);
+        var signal = AddClickable(holder, "Signal", fork.SignalAt, SignalArea, controller.OnSemaforClick).AddChild("Post");
+        signal.InLayer(Layers.Buildings);
+
+        // The arms in the corners point inwards, and those in the middle out towards their forks.
+        signal.Scale = new Vector2(Math.Sign(fork.SignalAt.X) * (fork.Junction == ControlPoint.MiddleId ? 1 : -1), 1);
         signal.AddPicture("map/signal_post");
         var arm = signal.AddPicture("map/signal_arm", ArmPivot).Object
             .Add(new UIElementRotator { speed = TurnSeconds, turnAngle = ArmTurnAngle, isCoolingSemafor = fork == MiddleRight });
@@ -105,7 +106,7 @@ static class TracksideBuilder
     static SceneObject AddClickable(SceneObject parent, string name, Vector2 at, Vector2 area, Action onClick)
     {
         var clickable = parent.AddChild(name, at, area);
-        Button button = clickable.OnClick(onClick);
+        var button = clickable.OnClick(onClick);
         return clickable.Add(new PressFeedback { Button = button, Top = clickable.AddChild("Top"), Depth = 0 }).Top;
     }
 
