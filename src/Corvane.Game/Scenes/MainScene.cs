@@ -9,7 +9,7 @@ using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 using Corvane.Game.Scenes.Landmarks;
 using Corvane.Game.Scenes.StationView;
-using Corvane.Game.Screens.Upgrades;
+using Corvane.Game.Scenes.Upgrades;
 
 namespace Corvane.Game.Scenes;
 
@@ -50,7 +50,9 @@ static class MainScene
         HudBuilder.Build(scene, assets);
 
         // Upgrade screens
-        scene.AddChild("Upgrades").Add(new UpgradesBigStoreScreen()); // STAND-IN
+        UpgradeListBuilder.Build(scene, assets);
+        PartsScreenBuilder.Build(scene, assets);
+        SimpleListBuilder.Build(scene);
 
         // Friends leaderboard
         scene.AddChild("Friends").Add(new FacebookContainer()).Object.Add(new FacebookManager()); // STAND-IN

@@ -1,0 +1,153 @@
+using Corvane.Engine.Ui;
+using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Meta.Popups;
+using Corvane.Game.Meta.Tutorial;
+using Corvane.Game.Screens.Hud;
+using Corvane.Game.Screens.Statistics;
+
+namespace Corvane.Game.Screens.Upgrades;
+
+/// <summary>A sliding panel with a row for each level of one object.</summary>
+public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
+    where TSelf : UpgradeScreen<TSelf, TRow>
+    where TRow : UpgradeLevelRow
+{
+    readonly List<TRow> rows = [];
+
+    public required Storage storage { get; init; }
+
+    public required SlidingPanel panel { get; init; }
+
+    public required ScrollView scrollRect { get; init; }
+
+    /// <summary>Its instances carry a <typeparamref name="TRow"/>, and hang from the top of the list.</summary>
+    public required Template rowComponent { get; init; }
+
+    public required MainUpgradeData mainUpgradeData { get; set; }
+
+    public IReadOnlyList<TRow> Rows => rows;
+
+    /// <summary>While the level to buy next is among this many, the list opens at its top.</summary>
+    protected abstract int TopRows { get; }
+
+    /// <summary>The height over which the opening position is spread.</summary>
+    protected abstract float ScrollSpan { get; }
+
+    public void ToggleUpgradeScreen()
+    {
+        if (panel.IsShown)
+            HidePopUp();
+        else
+            Open();
+    }
+
+    public void HidePopUp() => panel.Close(() =>
+    {
+        TutorialController.Instance.UpgradesScreenOnClose();
+        UpgradeTrainScreen.OnUpgradesScreenToggle.Invoke(false);
+        OnClosed();
+        storage.transparentPopupOpened = false;
+        AdsManager.Instance.ShowAds();
+    });
+
+    public abstract void OnCloseClick();
+
+    public void PopulateRows()
+    {
+        var levels = mainUpgradeData.AllUpgrades;
+        SetRowCount(levels.Count);
+        float height = rows[0].Object.Rect.Height;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            rows[i].Object.Y = -height * (i + 0.5f);
+            rows[i].PopulateWithUpgradeData(levels[i], i > 0 ? levels[i - 1] : null);
+        }
+        scrollRect.Content.Size = scrollRect.Content.Size with { Y = height * rows.Count };
+
+        int target = rows.FindIndex(row => !row.upgradeData!.IsUpgradeAvailable() || row.State != UpgradeRowState.Bought);
+        if (target < 0 && mainUpgradeData.IsComplete)
+            target = rows.Count - 1;
+        scrollRect.NormalisedPosition = target < TopRows || ScrollSpan <= 0 ? 1 : height * (rows.Count - 1 - target) / ScrollSpan;
+        if (target >= 0)
+            SnapTo(rows[target].Object);
+    }
+
+    /// <summary>Scrolls by one row towards a row that lies outside the view.</summary>
+    public void SnapTo(SceneObject row)
+    {
+        float y = scrollRect.Object.ToLocal(row.WorldPosition).Y;
+        if (Math.Abs(y) > scrollRect.Object.Rect.Height / 2 && scrollRect.Range > 0)
+            scrollRect.NormalisedPosition += Math.Sign(y) * row.Rect.Height / scrollRect.Range;
+    }
+
+    /// <summary>Points out the level that has newly come within the player's means or level, which then counts as seen.</summary>
+    public void StartImportantAnimation()
+    {
+        var affordable = mainUpgradeData.GetShouldNotifyImportanceMoneyObj();
+        if ((affordable ?? mainUpgradeData.GetShouldNotifyImportanceObj()) is { } news)
+            FindRow(news)?.StartImportantAnimation(isAboutMoney: affordable != null);
+        mainUpgradeData.MarkUpgradeSeen();
+        mainUpgradeData.MarkUpgradeSeenWithMoney();
+    }
+
+    public void OnShouldReloadUpgradeInterface()
+    {
+        if (panel.IsShown)
+            Reload();
+    }
+
+    protected override void OnStart()
+    {
+        Listen(UpgradesController.OnShouldReloadUpgradeInterface, OnShouldReloadUpgradeInterface);
+        Listen(ButtonsController.OnForceClosePopUp, HidePopUp);
+    }
+
+    /// <summary>Before anything else of an opening.</summary>
+    protected abstract void TellTutorialOfOpening();
+
+    /// <summary>The panel is shown, and about to slide in.</summary>
+    protected virtual void Fill() => PopulateRows();
+
+    protected virtual void OnOpened() => StartImportantAnimation();
+
+    protected virtual void OnClosed()
+    {
+    }
+
+    protected virtual void Reload() => rows.ForEach(row => row.ReloadData());
+
+    void Open()
+    {
+        TellTutorialOfOpening();
+        UpgradeTrainScreen.OnUpgradesScreenToggle.Invoke(true);
+        storage.transparentPopupOpened = true;
+        panel.Show();
+        AdsManager.Instance.HideAds();
+        Fill();
+        CVStats.Instance.SaveData();
+        panel.SlideIn(OnOpened);
+    }
+
+    void SetRowCount(int count)
+    {
+        while (rows.Count < count)
+            rows.Add(rowComponent.Instantiate(scrollRect.Content).Get<TRow>()!);
+        while (rows.Count > count)
+        {
+            rows[^1].Object.Destroy();
+            rows.RemoveAt(rows.Count - 1);
+        }
+    }
+
+    TRow? FindRow(UpgradeData level)
+    {
+        foreach (var row in rows)
+        {
+            if (row.upgradeData == null)
+                World.Log.Write($"ROW UPGRADE DATA IS NULL {row}");
+            else if (row.upgradeData.UpgradeID == level.UpgradeID)
+                return row;
+        }
+        return null;
+    }
+}
