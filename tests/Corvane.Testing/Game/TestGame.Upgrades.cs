@@ -1,4 +1,5 @@
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Screens.Upgrades;
 
 namespace Corvane.Testing;
@@ -13,14 +14,21 @@ public sealed partial class TestGame
     /// <summary>Clicks an object of the map, and waits for its list to rest.</summary>
     public void OpenUpgrades(string mainUpgradeID)
     {
-        Click(MAPOBJ);
+        string landmark = mainUpgradeID switch
+        {
+            MainUpgradeData.Tunnel => "Tunnel",
+            MainUpgradeData.Bridge => "Bridge",
+            MainUpgradeData.CoalingBuilding => "Coaling Building",
+            _ => "Station Building",
+        };
+        Click($"{landmark}/Target");
         WaitUntil(() => UpgradeList.panel.IsOpen);
     }
 
     /// <summary>Clicks the golden train's button, and waits for the screen and its first scroll to rest.</summary>
     public void OpenParts()
     {
-        Click(GOLDBTN);
+        Click("Golden Train/Button");
         WaitUntil(() => PartsScreen.panel.IsOpen && World.Preferences.HasKey("parts_first_launch"));
     }
 

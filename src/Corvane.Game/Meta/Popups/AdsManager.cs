@@ -5,4 +5,8 @@ namespace Corvane.Game.Meta.Popups;
 public sealed class AdsManager : SingleBehaviour<AdsManager>
 {
     public void IncrementWatchAds() { }
+
+    public void HideAds() { }
+
+    public void ShowAds() { }
 }
