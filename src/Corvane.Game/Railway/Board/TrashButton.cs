@@ -1,0 +1,46 @@
+using Corvane.Engine.Tweening;
+using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Tutorial;
+
+namespace Corvane.Game.Railway.Board;
+
+/// <summary>The scrap zone, which shows while a train is held. It looks like a button, but is only dropped on.</summary>
+public sealed class TrashButton : Behaviour
+{
+    const int FirstLevel = 3;
+    const float FadeSeconds = 0.2f;
+
+    public required Storage storage { get; init; }
+
+    public required SceneObject canvasGroup { get; init; }
+
+    public required Button button { get; init; }
+
+    public required SceneObject targetArea { get; init; }
+
+    public SceneObject RectTransform => Object;
+
+    public bool CheckInRange(TrainMover tm)
+    {
+        if (!tm.IsOver(targetArea))
+            return false;
+        if (!storage.TutorialFinished)
+            TutorialController.Instance.OnTutorialError();
+        return storage.TutorialFinished;
+    }
+
+    protected override void OnStart()
+    {
+        button.Interactable = false;
+        canvasGroup.Opacity = 0;
+        Listen(EventsController.OnMoveTrainChange, OnMoveTrainChange);
+    }
+
+    void OnMoveTrainChange(bool held)
+    {
+        if (!storage.TutorialFinished || GCore.get().getLevel() < FirstLevel)
+            return;
+        canvasGroup.KillTweens();
+        canvasGroup.TweenOpacity(held ? 1 : 0, FadeSeconds);
+    }
+}
