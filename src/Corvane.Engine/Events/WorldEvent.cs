@@ -39,3 +39,13 @@ public sealed class WorldEvent<T1, T2, T3> : WorldEventBase<Action<T1, T2, T3>>
             listener(first, second, third);
     }
 }
+
+/// <inheritdoc cref="WorldEvent"/>
+public sealed class WorldEvent<T1, T2, T3, T4> : WorldEventBase<Action<T1, T2, T3, T4>>
+{
+    public void Invoke(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        foreach (var listener in Listeners)
+            listener(first, second, third, fourth);
+    }
+}

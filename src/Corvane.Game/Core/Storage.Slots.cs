@@ -66,9 +66,11 @@ public sealed partial class Storage
     public bool IsMergingAtSlot(TrainSlot slot) => CurrentlyMergingSlots.Contains(slot);
 
     /// <summary>The special train counts while it runs.</summary>
-    public int GetMovingTrainsCount()
+    public int GetMovingTrainsCount() => GetMovingSlotsCount() + (RunningSpecialTrain() == null ? 0 : 1);
+
+    public int GetMovingSlotsCount()
     {
-        int count = RunningSpecialTrain() == null ? 0 : 1;
+        int count = 0;
         for (int slot = 0; slot < TotalSlots(); slot++)
         {
             if (IsMovingAtSlot(slot))

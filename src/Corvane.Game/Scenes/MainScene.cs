@@ -2,6 +2,7 @@ using Corvane.Game.Content;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Tutorial;
+using Corvane.Game.Scenes.Board;
 using Corvane.Game.Scenes.Hud;
 using Corvane.Game.Scenes.Map;
 using Corvane.Game.Scenes.Railway;
@@ -42,9 +43,10 @@ static class MainScene
         StationViewBuilder.Build(scene, assets);
 
         // Board
+        BoardBuilder.Build(scene, assets);
 
         // Dashboard and statistics
-        scene.AddChild("Statistics").Add(new CVStats()); // STAND-IN
+        scene.AddChild("Statistics").Add(new CVStats()).Object.Add(new Screens.Dashboard.DashboardPanel()); // STAND-IN
 
         // Buttons and shop
         HudBuilder.Build(scene, assets);

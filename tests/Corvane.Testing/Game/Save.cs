@@ -49,6 +49,9 @@ public sealed record Save
     /// <param name="trainIds">The empty text is an empty slot.</param>
     public Save WithSlots(params string[] trainIds) => With(GCore.PREF_SLOTS, trainIds.ToList<object?>());
 
+    /// <summary>The slots' trains by their levels; 0 is an empty slot.</summary>
+    public Save WithLevels(params int[] levels) => WithSlots([.. levels.Select(level => level == 0 ? "" : TrainAt(level))]);
+
     public Save OnTrack(params int[] slots) => With(GCore.PREF_SLOTS_ACTIVITY, slots.ToDictionary(slot => Text(slot), _ => (object?)1));
 
     public Save WithPurchases(string trainId, int count) => WithTrainCount(trainId, GCore.PREF_TRAIN_PURCHASES, count);

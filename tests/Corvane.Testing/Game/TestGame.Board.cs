@@ -1,7 +1,7 @@
 using Corvane.Engine.Scenes;
 using Corvane.Game.Railway.Board;
 
-namespace Corvane.Testing.Game;
+namespace Corvane.Testing;
 
 // The board. Every move waits until the board answers again; a merge's own animation takes 0.65 s more.
 public sealed partial class TestGame

@@ -47,6 +47,9 @@ public class TrainData(TrainRow row)
 
     public Sprite TramFromAbove => field ??= Picture("car");
 
+    /// <summary>Of the light around it on the board, when it could be merged.</summary>
+    public Colour GlowColor => row.glowColor;
+
     public string InfoModel => row.infoModel;
 
     public string InfoLinkWiki => row.infoLinkWiki;

@@ -1,3 +1,5 @@
+using Corvane.Engine.Graphics;
+
 namespace Corvane.Game.Core.Trains;
 
 /// <summary>A row of <c>data/trains.json</c>. Only the special train has the last three values.</summary>
@@ -8,6 +10,7 @@ public sealed record TrainRow(
     bool isSpecial,
     int power,
     float speedModifier,
+    Colour glowColor,
     string infoModel,
     string infoLinkWiki,
     string infoInService,

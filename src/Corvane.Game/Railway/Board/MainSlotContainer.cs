@@ -46,7 +46,7 @@ public sealed partial class MainSlotContainer : Behaviour
         {
             slots[i].PopulateWithTrainData(storage.GetItemAtPosition(i), this, animated: false);
             if (isFirstLaunch)
-                slots[i].UpdateSkinElements(skins.GetCurrentSkin().skinId, animated: false);
+                slots[i].UpdateSkinElements(skins.GetCurrentSkin().SkinID, animated: false);
         }
     }
 

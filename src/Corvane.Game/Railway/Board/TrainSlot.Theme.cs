@@ -21,12 +21,12 @@ public sealed partial class TrainSlot
 
     public void UpdateSkinElements(string skinId, bool animated)
     {
-        if (!GCore.get().isCoreInitialized() || skins.GetCurrentSkin() is not { } skin || skin.skinId == lastSkinId)
+        if (!GCore.get().isCoreInitialized() || skins.GetCurrentSkin() is not { } skin || skin.SkinID == lastSkinId)
             return;
         bool fades = animated && skinId != lastSkinId;
-        lastSkinId = skin.skinId;
+        lastSkinId = skin.SkinID;
         crossFade?.Kill();
-        shadowImageOverlay.Sprite = skin.slotSprite;
+        shadowImageOverlay.Sprite = skin.SlotSprite;
         if (!fades)
         {
             AdoptOverlay();
@@ -42,7 +42,7 @@ public sealed partial class TrainSlot
 
     protected override void OnEnable()
     {
-        UpdateSkinElements(skins.GetCurrentSkin().skinId, animated: false);
+        UpdateSkinElements(skins.GetCurrentSkin().SkinID, animated: false);
         ListenWhileEnabled(SkinsController.OnSkinChange, skinId => UpdateSkinElements(skinId, animated: true));
     }
 

@@ -18,4 +18,8 @@ public sealed class CVStats : SingleBehaviour<CVStats>
     public void OnFreeTrainReceived(TrainData trainData) { }
 
     public int fullLapsMade { get; set; }
+
+    public void OnTrainPurchased(TrainData trainData) { }
+
+    public void UpdateMoneyFromScrappedTrains(BigInteger money) { }
 }
