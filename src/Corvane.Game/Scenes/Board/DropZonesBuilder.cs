@@ -13,7 +13,7 @@ static class DropZonesBuilder
         var zone = canvas.AddChild("StationSlot", new Vector2(-408, 104));
         var area = zone.AddChild("StationArea", new Vector2(-67, 16), new Vector2(300, 420));
         var highlight = canvas.AddPicture("board/station_zone", new Vector2(-436, 116)).Named("StationHighlight");
-        highlight.Object.Opacity = 0;
+        highlight.Object.InLayer(Layers.Drag, order: -1).Opacity = 0;
         highlight.Object.Add(new StationSlotVisual { stationImage = highlight });
         highlight.Object.Add(new DropZoneSwell { targetArea = area, swollenScale = 1.08f });
         return zone.Add(new StationSlot { storage = assets.Storage, targetRectTransform = area });

@@ -40,7 +40,7 @@ static class SlotBuilder
         var light = behind.AddPicture("fx/sunburst", default, new Vector2(400)).Tinted(Colours.Gold);
         var glow = behind.AddPicture("fx/glow", default, new Vector2(470, 380)).Hidden();
         var flash = behind.AddPicture("fx/glow", default, new Vector2(440)).Tinted(Colours.Cream).Hidden();
-        var ring = behind.AddPicture("fx/merge_ring", default, new Vector2(340)).Hidden();
+        var ring = behind.AddPicture("fx/merge_ring", default, new Vector2(300)).Hidden();
         light.Object.Scale = ring.Object.Scale = Vector2.Zero;
 
         return mover.slot = holder.Add(new TrainSlot
@@ -60,7 +60,7 @@ static class SlotBuilder
             mergeTrainImage = front.AddFrame("Silhouette", default, TrainSize).Hidden(),
             mergeSparks = AddSparks(front),
             createAnimation = AddCrate(front),
-            LightningObject = front,
+            LightningObject = train.Object,
             EnergyBallImage = front.AddPicture("fx/energy_ball", default, new Vector2(76)).Hidden(),
             comboCloudAnimation = AddCloud(front),
         });
@@ -96,11 +96,11 @@ static class SlotBuilder
             Sprites = [GameContent.Sprite("fx/star"), GameContent.Sprite("fx/spark")],
             Burst = (14, 16),
             Area = new Vector2(110, 50),
-            Speed = new Spread(480, 900),
-            Drag = 5,
+            Speed = new Spread(900, 1400),
+            Drag = 6.5f,
             Gravity = new Vector2(0, -380),
             Lifetime = new Spread(0.4f, 0.65f),
-            Size = new Spread(30, 56),
+            Size = new Spread(28, 50),
             Spin = new Spread(-260, 260),
             Growth = new Curve((0, 1), (1, 0.4f)),
         },
