@@ -12,10 +12,6 @@ public sealed partial class ButtonsController
     const float SettingsBtnSeconds = 0.1f;
     const float SettingsBtnClosedScale = 0.8f;
     const float SettingsDimming = 0.5f;
-    const float SeparatorWidth = 2;
-
-    /// <summary>The length of a strip without its buttons.</summary>
-    const float StripEnds = 174;
 
     static readonly Vector2 SettingsBtnClosedAt = new(82, 874);
     static readonly Vector2 SettingsBtnOpenAt = new(110, 845);
@@ -27,7 +23,7 @@ public sealed partial class ButtonsController
     public required Button settingsBtn { get; init; }
 
     /// <summary>Any button of the strips: they are all as wide.</summary>
-    public required Button leaderboardsBtn { get; init; }
+    public required SceneObject leaderboardsBtn { get; init; }
 
     public required SettingsStrip settingsStrip { get; init; }
 
@@ -83,7 +79,8 @@ public sealed partial class ButtonsController
         });
     }
 
-    float ClosedX(int buttons) => -((leaderboardsBtn.Object.Rect.Width + SeparatorWidth) * buttons + StripEnds);
+    float ClosedX(int buttons) =>
+        -((leaderboardsBtn.Rect.Width + SettingsController.SeparatorWidth) * buttons + SettingsController.HorizontalEnds);
 
     Tween MoveSettingsBtn(float scale, Vector2 position, Ease ease) => settingsBtnMove = Tween.Sequence(this)
         .Append(settingsBtn.Object.TweenScale(scale, SettingsBtnSeconds).SetEase(ease))

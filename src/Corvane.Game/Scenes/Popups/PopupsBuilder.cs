@@ -1,0 +1,36 @@
+using Corvane.Game.Meta.Popups;
+using Corvane.Game.Scenes.Kit;
+
+namespace Corvane.Game.Scenes.Popups;
+
+/// <summary>The modal popups with their controller, the toast, and the banner's pacing.</summary>
+static class PopupsBuilder
+{
+    public static void Build(SceneObject scene, GameAssets assets)
+    {
+        scene.AddChild("BannerPacing").Add(new AdsManager { storage = assets.Storage });
+        var canvas = scene.AddCanvas("Popups", Layers.Popups);
+        canvas.Add(new ModalsController
+        {
+            storage = assets.Storage,
+            trainStats = assets.TrainStats,
+            rewardPopupController = OfferPopups.BuildOfflineReward(canvas),
+            trainUnlockPopupController = ShowcasePopups.BuildUnlock(canvas),
+            trainUpgradePopupController = OfferPopups.BuildBetterTrain(canvas),
+            trainBigPopupController = ShowcasePopups.BuildTrainCard(canvas),
+            trainMaxPopupController = ShowcasePopups.BuildLastTrain(canvas, assets),
+            upgradeBigPopupController = ShowcasePopups.BuildUpgradePicture(canvas),
+            facebookPopupController = OfferPopups.BuildFacebook(canvas),
+            inAppPopupController = OfferPopups.BuildRemoveAdverts(canvas),
+        });
+        BuildToast(scene.AddCanvas("Toast", Layers.Toast));
+    }
+
+    /// <summary>It lies on the middle track, between the two groups of slots, and lets clicks through.</summary>
+    static void BuildToast(SceneObject canvas)
+    {
+        var toast = canvas.AddPicture("ui/toast", new Vector2(0, 100), new Vector2(900, 150)).Object;
+        var text = toast.AddLabel("", LabelStyle.Caption.Wrapped(), default, new Vector2(830, 116), rich: false);
+        canvas.Add(new ErrorMessagePopUp { errorMessagePopUp = toast, messageText = text });
+    }
+}
