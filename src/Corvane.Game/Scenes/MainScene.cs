@@ -1,11 +1,12 @@
 using Corvane.Game.Content;
 using Corvane.Game.Meta.Friends;
-using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Scenes.Board;
 using Corvane.Game.Scenes.Hud;
 using Corvane.Game.Scenes.Map;
 using Corvane.Game.Scenes.Railway;
+using Corvane.Game.Scenes.Popups;
+using Corvane.Game.Scenes.Promotion;
 using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 using Corvane.Game.Scenes.Landmarks;
@@ -60,8 +61,8 @@ static class MainScene
         scene.AddChild("Friends").Add(new FacebookContainer()).Object.Add(new FacebookManager()); // STAND-IN
 
         // Popups and settings
-        scene.AddChild("Banner").Add(new AdsManager()); // STAND-IN
-        scene.AddChild("Popups").Add(new ModalsController { inAppPopupController = new InAppPopupController1() }); // STAND-IN
+        PopupsBuilder.Build(scene, assets);
+        PromotionBuilder.Build(scene);
 
         // Tutorial
         scene.AddChild("Tutorial").Add(new TutorialController { storage = assets.Storage }).Object.Add(new TutorialCharacterController()); // STAND-IN

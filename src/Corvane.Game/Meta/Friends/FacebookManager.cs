@@ -7,4 +7,6 @@ public sealed class FacebookManager : SingleBehaviour<FacebookManager>
     public void UpdateFacebookFriendsData(string? appId, string? userId, List<string> fbRequestIds, bool forceContinue) { }
 
     public void UpdateFacebookScore(string? appId, string? userId, BigInteger score) { }
+
+    public void OnFacebookInvite(string? appId, string? userId, List<string> userFriendIds, Action<List<string>> fbInviteComplete) { }
 }

@@ -97,7 +97,6 @@ static class OfferPopups
         var buy = view.AddButton("Buy", Face.Green, -450, "");
         var retry = view.AddButton("Retry", Face.Orange, -450, "inapp_retry");
         var close = AddClose(view, size);
-        buy.Caption!.IsRich = false;
         var popup = new InAppPopupController1(view.Frame(pictures.AnchoredPosition, slidesTitle: false))
         {
             closeButton = close.Button,
@@ -106,7 +105,7 @@ static class OfferPopups
             successText = view.Body.AddLabel("", noteStyle.Sized(50).In(Colours.Good), new(0, -380), new Vector2(TextWidth, 200)),
             loadingSpinner = view.Body.AddSpinner(buy.Object.AnchoredPosition).loadingImage.Tinted(Colours.Text.WithAlpha(0)),
             buyButton = buy.AddCircleLooks(),
-            priceText = buy.Caption,
+            priceText = buy.Caption!,
         };
         buy.OnClick(popup.BuyButtonClick);
         retry.OnClick(popup.RetryButtonClick).AddCircleLooks();

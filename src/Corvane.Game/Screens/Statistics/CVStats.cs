@@ -22,4 +22,8 @@ public sealed class CVStats : SingleBehaviour<CVStats>
     public void OnTrainPurchased(TrainData trainData) { }
 
     public void UpdateMoneyFromScrappedTrains(BigInteger money) { }
+
+    public void UpdateBgrPoints(BigInteger points) { }
+
+    public void OnTrainUpgradeSuccess() { }
 }

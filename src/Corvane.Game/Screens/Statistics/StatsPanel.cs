@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Corvane.Game.Screens.Statistics;
+
+public sealed class StatsPanel : SingleBehaviour<StatsPanel>
+{
+    public void OnOpenClick() { }
+}
