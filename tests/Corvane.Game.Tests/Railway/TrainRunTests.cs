@@ -12,7 +12,7 @@ public class TrainRunTests
 {
     static readonly string[] Forks = ["Top Left", "Top Right", "Bottom Left", "Bottom Right", "Middle Left", "Middle Right"];
 
-    static Save WithTrains(params int[] levels) => Save.AtLevel(14).WithSlots([.. levels.Select(Save.TrainAt)]);
+    static Save WithTrains(params int[] levels) => Save.AtLevel(14).WithPromotionSeen().WithSlots([.. levels.Select(Save.TrainAt)]);
 
     [Theory]
     [InlineData(30)]

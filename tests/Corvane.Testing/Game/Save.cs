@@ -61,6 +61,9 @@ public sealed record Save
 
     public Save WithoutAdverts() => With(GCore.PREF_ADS, false);
 
+    /// <summary>The promotion panel was seen on the day of the launch, so no gift on the rails opens it over a long play.</summary>
+    public Save WithPromotionSeen() => WithPreference("RotundoScreenSeenDate", StoredDate.ToText(TestClock.Start.AddDays(7)));
+
     /// <summary>No tutorial has been shown yet.</summary>
     public Save WithTutorials() => WithTutorialsFinished(false);
 
