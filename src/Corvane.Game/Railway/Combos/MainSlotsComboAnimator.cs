@@ -80,7 +80,12 @@ public sealed class MainSlotsComboAnimator : SingleBehaviour<MainSlotsComboAnima
         targetSlot.ScaleTrainAndSymbol(HoverScale, HoverSeconds);
         if (currentComboTrainSlots.Count == 0)
             return;
-        int merges = Math.Max(currentComboTrainSlots.IndexOf(targetSlot), 1);
+        int merges = currentComboTrainSlots.IndexOf(targetSlot);
+        if (merges < ComboRules.FirstPayingLink)
+        {
+            TriggerOnComboUpdateEvent(1, "+0");
+            return;
+        }
         var prices = currentComboTrainSlots[ComboRules.FirstPayingLink..(merges + 1)]
             .Aggregate(BigInteger.Zero, (sum, link) => sum + (link.TrainData?.InitPrice ?? 0));
         TriggerOnComboUpdateEvent(merges, "+" + NumberParserController.ParseNumberToString(ComboRules.BonusOn(prices)));
