@@ -58,7 +58,9 @@ public class InterruptionTests
     static string StateAfter(Action<TestGame> move, int frames, Action<TestGame> end)
     {
         using var game = Launch(Start);
-        game.Step(10);
+
+        // Until the launch's own save is over, commits only queue up behind it.
+        game.FastForward(2);
         move(game);
         game.Step(frames);
         end(game);
