@@ -50,6 +50,7 @@ public sealed partial class GCore
 
     readonly RestartableTimer currencyUpdater = new();
     bool currencyUpdated;
+    bool commitsHeld;
     Action? updateDataCB;
 
     public CloudLogStorage2 getTransactionsLog() => (CloudLogStorage2)getStorage(STORAGE_NAME);
@@ -78,8 +79,29 @@ public sealed partial class GCore
         currencyUpdated = true;
     }
 
+    /// <summary>Turns the commits of these changes into one, so that no save holds only some of them.</summary>
+    /// <param name="changes">Tells whether they were made.</param>
+    public bool commitTogether(Func<bool> changes)
+    {
+        bool made;
+        commitsHeld = true;
+        try
+        {
+            made = changes();
+        }
+        finally
+        {
+            commitsHeld = false;
+        }
+        if (made)
+            commitStorage();
+        return made;
+    }
+
     public void commitStorage()
     {
+        if (commitsHeld)
+            return;
         currencyUpdated = false;
         currencyUpdater.Cancel();
         getTransactionsLog().commit();

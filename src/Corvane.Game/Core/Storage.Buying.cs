@@ -33,7 +33,8 @@ public sealed partial class Storage
     /// <summary>Only pays: no slot is needed or filled, and the price stays.</summary>
     public bool LogicPurchaseTrain(TrainData? trainData) => trainData != null && Core.purchaseTrain(trainData.TrainID, GetFinalPrice(trainData));
 
-    public bool BuyTrain(TrainData trainData)
+    /// <summary>The payment and the train are saved together.</summary>
+    public bool BuyTrain(TrainData trainData) => Core.commitTogether(() =>
     {
         if (!CanAddTrain())
             return false;
@@ -45,7 +46,7 @@ public sealed partial class Storage
         EventsController.TriggerOnTrainPurchase(trainData, FirstFreeSlot, isFree: false);
         CVStats.Instance.OnTrainPurchaseWithDiscount(discount);
         return true;
-    }
+    });
 
     public bool GetFreeTrain(TrainData trainData, bool isFree)
     {

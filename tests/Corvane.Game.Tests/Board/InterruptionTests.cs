@@ -1,6 +1,6 @@
 namespace Corvane.Game.Tests.Board;
 
-/// <summary>Whenever the game ends, the save holds the board from before a move or from after it, with the gold and the level to match.</summary>
+/// <summary>Whenever the game ends, the save holds the board from before a move or from after it, gold and level included.</summary>
 public class InterruptionTests
 {
     static readonly Save Start = Save.AtLevel(5).WithLevels(4, 4, 5, 5, 1, 0).WithGold(500).WithoutAdverts();

@@ -55,7 +55,8 @@ public class RandomPlayerTests
         Meddle(game, dice, dice.Next(4) == 0 ? 1.1 : 0.05);
 
         // Mostly a train that it could merge or chain with.
-        var kin = slots.Where(slot => slot != from && slot.TrainData?.Power - from.TrainData?.Power is 0 or 1).DefaultIfEmpty(from).ToArray();
+        var kin = slots.Where(slot => slot != from && slot.TrainData?.Power - from.TrainData?.Power is 0 or 1)
+            .DefaultIfEmpty(from).ToArray();
         var target = dice.Next(12) switch
         {
             0 => game.Trash,

@@ -106,12 +106,17 @@ public sealed class TrainUpgradePopupController(PopupFrame frame) : CardPopup(fr
     {
         CVAnalytics.Instance.LogFreeUpgradeAd();
         bool slotIsFree = storage.CanAddTrain();
-        if (!slotIsFree || !storage.LogicPurchaseTrain(paidFor))
-        {
+        if (slotIsFree && GCore.get().commitTogether(ChargeAndGive))
+            CVStats.Instance.OnTrainUpgradeSuccess();
+        else
             Refusal.Explain(slotIsFree);
-            return;
+
+        bool ChargeAndGive()
+        {
+            bool charged = storage.LogicPurchaseTrain(paidFor);
+            if (charged)
+                EventsController.TriggerOnTrainGiftReceived(given, Storage.FirstFreeSlot);
+            return charged;
         }
-        EventsController.TriggerOnTrainGiftReceived(given, Storage.FirstFreeSlot);
-        CVStats.Instance.OnTrainUpgradeSuccess();
     }
 }

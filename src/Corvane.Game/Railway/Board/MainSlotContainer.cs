@@ -90,7 +90,7 @@ public sealed partial class MainSlotContainer : Behaviour
         Listen(EventsController.OnRemoveAllTrams, OnRemoveAllTrams);
     }
 
-    /// <summary>A merge is saved at the drop, but unlocks its kind only after its animation, and the game may have ended in between.</summary>
+    /// <summary>A merge is saved at the drop but unlocks its kind after its animation, and the game may have ended in between.</summary>
     void CatchUpOnUnlock()
     {
         if (storage.GetInventoryData().Find(train => train.Power == GCore.get().getLevel() + 1) is { } merged)

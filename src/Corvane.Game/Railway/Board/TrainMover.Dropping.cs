@@ -42,7 +42,8 @@ public sealed partial class TrainMover
     }
 
     bool StationTakesTrain() =>
-        Board.stationSlot.CheckInRange(this) && (Storage.TutorialFinished || !TutorialGate.Refuses(InterfaceElementType.IE_TRAIN_MOVER_DROPPED));
+        Board.stationSlot.CheckInRange(this)
+        && (Storage.TutorialFinished || !TutorialGate.Refuses(InterfaceElementType.IE_TRAIN_MOVER_DROPPED));
 
     TrainSlot? AllowedMergeTarget()
     {

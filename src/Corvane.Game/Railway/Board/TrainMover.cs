@@ -4,7 +4,7 @@ using Corvane.Game.Core.Launch;
 
 namespace Corvane.Game.Railway.Board;
 
-/// <summary>Lets the player pick up the train picture that carries it. One train is held at a time, and all other input waits for it.</summary>
+/// <summary>Lets the player pick up the train picture that carries it. While one is held, all other input waits.</summary>
 public sealed partial class TrainMover : Behaviour, IPointerHandler
 {
     /// <summary>Every step of a drag, with the train's new world position.</summary>

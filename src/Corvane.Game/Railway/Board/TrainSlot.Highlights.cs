@@ -95,7 +95,8 @@ public sealed partial class TrainSlot
 
     public void ResetComboTrainAnimation(float duration) => ScaleTrainAndSymbol(1, duration);
 
-    public void StartCloudAnimation(Vector2 pos, BigInteger bonus, float delay) => comboCloudAnimation.StartCloudAnimation(pos, bonus, delay);
+    public void StartCloudAnimation(Vector2 pos, BigInteger bonus, float delay) =>
+        comboCloudAnimation.StartCloudAnimation(pos, bonus, delay);
 
     internal void ScaleTrainAndSymbol(float scale, float seconds)
     {

@@ -33,7 +33,8 @@ public sealed partial class LineTrainSlots
     }
 
     /// <summary>The drag that applied it keeps the input blocked until its callback.</summary>
-    void OnComboCompleteAnimation(List<TrainSlot> comboTrainSlots, TrainSlot targetSlot, MainSlotContainer board, Action animationCompleteCB)
+    void OnComboCompleteAnimation(
+        List<TrainSlot> comboTrainSlots, TrainSlot targetSlot, MainSlotContainer board, Action animationCompleteCB)
     {
         targetIndex = comboTrainSlots.IndexOf(targetSlot);
         Link[] links = [.. comboTrainSlots.Take(targetIndex + 1).Select(Link.Of)];

@@ -51,7 +51,8 @@ public sealed class MainSlotsComboAnimator : SingleBehaviour<MainSlotsComboAnima
 
     public static void TriggerOnComboHideAllLinesEvent() => OnComboHideAllLines.Invoke();
 
-    public static void TriggerOnComboCompleteAnimationEvent(List<TrainSlot> links, TrainSlot target, MainSlotContainer board, Action done) =>
+    public static void TriggerOnComboCompleteAnimationEvent(
+        List<TrainSlot> links, TrainSlot target, MainSlotContainer board, Action done) =>
         OnComboCompleteAnimation.Invoke(links, target, board, done);
 
     public void OnStartComboPreviewAnimation(List<TrainSlot> links)
@@ -120,7 +121,8 @@ public sealed class MainSlotsComboAnimator : SingleBehaviour<MainSlotsComboAnima
 
     public void ToggleAllSlotsEnergy(bool shown) => currentComboTrainSlots.ForEach(link => link.EnergyBallImage.SetActive(shown));
 
-    public void ToggleSlotEnergy(int index, bool shown) => currentComboTrainSlots.ElementAtOrDefault(index)?.EnergyBallImage.SetActive(shown);
+    public void ToggleSlotEnergy(int index, bool shown) =>
+        currentComboTrainSlots.ElementAtOrDefault(index)?.EnergyBallImage.SetActive(shown);
 
     void AnnounceWholeChain() => TriggerOnComboUpdateEvent(currentComboTrainSlots.Count - 1, Available);
 

@@ -63,7 +63,8 @@ public sealed class MainSlotsComboManager : Behaviour
 
         // The last kind is never a link, because nothing comes after it.
         var owned = storage.GetInventoryData();
-        for (var next = held.NextTrain; next != null && next != trainStats.AvailableTrains[^1] && owned.Contains(next); next = next.NextTrain)
+        var lastKind = trainStats.AvailableTrains[^1];
+        for (var next = held.NextTrain; next != null && next != lastKind && owned.Contains(next); next = next.NextTrain)
             comboData.Add(next);
         hasCombo = comboData.Count > 0;
         if (!hasCombo)

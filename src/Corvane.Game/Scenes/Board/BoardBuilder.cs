@@ -34,10 +34,20 @@ static class BoardBuilder
             storage = assets.Storage,
             trainStats = assets.TrainStats,
             skins = assets.TrainStats.Skins,
-            topSlotContainer = top[0].Object.Parent!.Add(
-                new TopSlotContainer { firstRow = top[0], secondRow = top[1], thirdRow = top[2], rowHeights = TopRowHeights }),
-            bottomSlotContainer = bottom[0].Object.Parent!.Add(
-                new BottomSlotContainer { firstRow = bottom[0], secondRow = bottom[1], thirdRow = bottom[2], rowHeights = BottomRowHeights }),
+            topSlotContainer = canvas.Add(new TopSlotContainer
+            {
+                firstRow = top[0],
+                secondRow = top[1],
+                thirdRow = top[2],
+                rowHeights = TopRowHeights,
+            }),
+            bottomSlotContainer = canvas.Add(new BottomSlotContainer
+            {
+                firstRow = bottom[0],
+                secondRow = bottom[1],
+                thirdRow = bottom[2],
+                rowHeights = BottomRowHeights,
+            }),
             slots = [.. AddSlots(top), .. AddSlots(bottom)],
             stationSlot = station,
             trashButton = DropZonesBuilder.AddTrash(canvas, assets),

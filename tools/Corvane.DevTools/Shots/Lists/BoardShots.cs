@@ -16,7 +16,7 @@ sealed class BoardShots : IShotList
         new("board/level_40", Full),
         new("board/drag_to_station", Full, game => Hold(game, 2, TestWorld.CentreOf(game.Station))) { SettleSeconds = 0.3 },
         new("board/drag_to_trash", Full, game => Hold(game, 2, TestWorld.CentreOf(game.Trash))) { SettleSeconds = 0.3 },
-        new("board/drag_to_merge", Full, game => Hold(game, 2, TestWorld.CentreOf(game.Slot(12)) + new Vector2(0.5f))) { SettleSeconds = 0.3 },
+        new("board/drag_to_merge", Full, game => Hold(game, 2, TestWorld.CentreOf(game.Slot(12)) + Vector2.One / 2)) { SettleSeconds = 0.3 },
         new("board/merge_silhouette", Full, game => game.MoveTrain(2, 12)) { SettleSeconds = 0.3 },
         new("board/merge_reveal", Full, game => game.MoveTrain(2, 12)) { SettleSeconds = 0.57 },
         new("board/combo_preview", Full, game => Hold(game, 0, TestWorld.CentreOf(game.Slot(1)))) { SettleSeconds = 1.6 },
