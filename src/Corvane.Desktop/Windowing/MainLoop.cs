@@ -15,6 +15,7 @@ sealed unsafe class MainLoop
     readonly Speaker speaker;
     readonly QuitSignals signals;
     readonly FramePacer pacer = new();
+    readonly StuckButton stuckButton = new();
     IFrameObserver? observer;
 
     public MainLoop(World world, GameWindow window, Speaker speaker, QuitSignals signals)
@@ -45,6 +46,8 @@ sealed unsafe class MainLoop
     void RunFrame()
     {
         observer?.OnFrameBegan();
+        if (stuckButton.TakeDroppedPress())
+            world.Input.PressPointer(world.Input.Pointer.ScreenPosition);
         world.Step(pacer.BeginFrame());
         window.Present(world.Stage);
         observer?.OnFrameShown();
@@ -65,6 +68,7 @@ sealed unsafe class MainLoop
                 world.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stuckButton.OnMinimised();
                 SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
@@ -91,9 +95,12 @@ sealed unsafe class MainLoop
                 input.MovePointer(Pixel(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stuckButton.Free();
                 input.PressPointer(Pixel(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (stuckButton.Free())
+                    input.PressPointer(Pixel(happened.button.x, happened.button.y));
                 input.ReleasePointer(Pixel(happened.button.x, happened.button.y));
                 break;
 
