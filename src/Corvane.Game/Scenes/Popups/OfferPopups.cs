@@ -17,17 +17,17 @@ static class OfferPopups
     public static RewardPopupController BuildOfflineReward(SceneObject canvas)
     {
         var view = PopupView.OnCard(canvas, "Offline", "offline_title", new Vector2(CardWidth, 1120), "ui/ribbon_gold");
-        var chestAt = new Vector2(0, 215);
-        view.Body.AddRays(chestAt, 620, Colours.Gold);
-        var chest = view.Body.AddPicture("gifts/vault", chestAt).Object;
+        var wagonAt = new Vector2(0, 215);
+        view.Body.AddRays(wagonAt, 620, Colours.Gold);
+        var wagon = view.Body.AddPicture("popups/gold_wagon", wagonAt).Object;
         AddText(view, "offline_text", y: -60, height: 70);
         var plate = view.Body.AddPicture("ui/well_dark", new Vector2(0, -190), new Vector2(700, 150)).Named("Amount").Object;
         var score = plate.AddLabel("", LabelStyle.Number.Sized(88), default, new Vector2(640, 120));
         var collect = view.AddButton("Collect", Face.Green, -400, "offline_collect");
         var multiply = view.AddButton("Multiply", Face.Blue, -680, "");
-        var coins = view.Body.AddChild("Coins", chestAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
+        var coins = view.Body.AddChild("Coins", wagonAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
         var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)));
-        var popup = new RewardPopupController(view.Frame(chestAt))
+        var popup = new RewardPopupController(view.Frame(wagonAt))
         {
             scoreText = score,
             multiplierText = multiply.Caption!,
@@ -36,7 +36,7 @@ static class OfferPopups
             adButton = AddAdvertLooks(multiply),
             rewardAnimator = plate.Add(collected.Cue(0, coins.Play).Cue(0.7f, coins.Play).PlayedOn(RewardPopupController.RewardVideoCollected)),
         };
-        view.Entrance.Pop(chest, 0.1f).Cue(0.35f, popup.StartMoneyParticleSystem);
+        view.Entrance.Pop(wagon, 0.1f).Cue(0.35f, popup.StartMoneyParticleSystem);
         collect.OnClick(popup.HidePopUp).AddCircleLooks();
         multiply.OnClick(popup.ButtonClick);
         return view.Finish(popup, 0.3f);
@@ -75,7 +75,7 @@ static class OfferPopups
         var size = new Vector2(CardWidth, 1060);
         var view = PopupView.OnCard(canvas, "FacebookLogin", "fb_popup_title", size, "ui/ribbon_blue");
         var pictureAt = new Vector2(0, 200);
-        view.Entrance.Pop(view.Body.AddPicture("icons/podium", pictureAt).Object, 0.1f);
+        view.Entrance.Pop(view.Body.AddPicture("popups/friends", pictureAt).Object, 0.1f);
         var message = AddText(view, "", y: -150, height: 190);
         var login = view.AddButton("LogIn", Face.Blue, -370, "fb_popup_button");
         var close = AddClose(view, size);
@@ -90,7 +90,11 @@ static class OfferPopups
         var size = new Vector2(CardWidth, 1240);
         var view = PopupView.OnCard(canvas, "NoAdverts", "inapp_title", size, "ui/ribbon");
         var pictures = view.Body.AddChild("Pictures", new Vector2(0, 280));
-        pictures.Add(new PopUpImageSwitcher { image1 = pictures.AddPicture("icons/advert"), image2 = pictures.AddPicture("icons/no_adverts") });
+        pictures.Add(new PopUpImageSwitcher
+        {
+            image1 = pictures.AddPicture("popups/with_adverts"),
+            image2 = pictures.AddPicture("popups/without_adverts"),
+        });
         AddText(view, "inapp_text", y: -95, height: 190);
         var noteAt = new Vector2(0, -280);
         var noteStyle = LabelStyle.Heading.Sized(38).Wrapped();

@@ -32,9 +32,9 @@ static class ShowcasePopups
         view.Entrance.Cue(Impact, confetti.Play).Pop(level.Object, 0.7f).Pop(info.Object, 0.8f).Pop(hints, 0.95f);
         var popup = new TrainUnlockPopupController(view.Frame(Spot))
         {
-            leftParkingSlot = AddHint(hints, -226, "icons/train", "unlock_parking_slot"),
-            centralParkingSlot = AddHint(hints, 0, "icons/train", "unlock_parking_slot"),
-            railroadSlot = AddHint(hints, 226, "icons/train", "unlock_track_place"),
+            leftParkingSlot = AddHint(hints, -226, "popups/new_slot", "unlock_parking_slot"),
+            centralParkingSlot = AddHint(hints, 0, "popups/new_slot", "unlock_parking_slot"),
+            railroadSlot = AddHint(hints, 226, "popups/new_car", "unlock_track_place"),
             prevTrainImage = old,
             mergeTrainImage = glow,
             nextTrainImage = fresh,
@@ -103,6 +103,7 @@ static class ShowcasePopups
         view.Entrance.Pop(rays, raysAt);
         var exhibit = view.Body.AddChild("Exhibit", Spot);
         exhibit.SetScale(ExhibitScale);
+        exhibit.AddPicture("popups/plinth", new Vector2(0, -209));
         return exhibit;
     }
 

@@ -14,8 +14,8 @@ sealed class PopupShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        Popup("offline", Save.AtLevel(1).LeftAgo(TimeSpan.FromMinutes(5), 4), game => game.Wait(1)),
-        Popup("offline_tripled", Save.AtLevel(60).LeftAgo(TimeSpan.FromHours(2.5), BigInteger.Pow(10, 24)), Multiply) with { SettleSeconds = 0.6 },
+        Popup("offline", Away(2, hours: 0.1), game => game.Wait(1)),
+        Popup("offline_tripled", Away(60, hours: 2.5), Multiply) with { SettleSeconds = 0.6 },
         Popup("unlock_merging", Save.AtLevel(2), Unlock) with { SettleSeconds = 0.2 },
         Popup("unlock_flash", Save.AtLevel(2), Unlock) with { SettleSeconds = 0.8 },
         Popup("unlock_level_2", Save.AtLevel(2), Unlock),
@@ -41,6 +41,9 @@ sealed class PopupShots : IShotList
     ];
 
     static Shot Popup(string name, Save save, Action<TestGame> play) => new($"popups/{name}", save, play) { SettleSeconds = 2 };
+
+    static Save Away(int level, double hours) =>
+        Save.AtLevel(level).WithSlots(Save.TrainAt(level)).OnTrack(0).LeftAgo(TimeSpan.FromHours(hours), 1);
 
     static void Multiply(TestGame game)
     {
