@@ -67,10 +67,10 @@ public sealed class RewardPopupController(PopupFrame frame) : CardPopup(frame)
         bpm.ok((completed, newPoints) => OnAdvertEnded(bpm, completed, newPoints));
     }
 
-    /// <summary>The collect button.</summary>
+    /// <summary>The collect button. It also cuts the celebration after an advert short.</summary>
     public void HidePopUp()
     {
-        if (TakeAnswer())
+        if (TakeAnswer() || rewardStored)
             Close(Pay);
     }
 

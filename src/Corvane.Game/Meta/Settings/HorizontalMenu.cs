@@ -10,6 +10,8 @@ public sealed record HorizontalMenu
 
     public required SceneObject soundBtnOffImage { get; init; }
 
+    public required Label soundBtnTitle { get; init; }
+
     public required SceneObject removeAdsBtn { get; init; }
 
     public required SceneObject restorePurchaseBtn { get; init; }

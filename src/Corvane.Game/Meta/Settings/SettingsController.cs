@@ -115,6 +115,7 @@ public sealed partial class SettingsController : Behaviour
         bool hasAds = !trainStats.AdsRemoved;
         menu.soundBtnOnImage.SetActive(storage.SoundEnabled);
         menu.soundBtnOffImage.SetActive(!storage.SoundEnabled);
+        menu.soundBtnTitle.Text = QBKLoc.LocString(storage.SoundEnabled ? "settings_sound_on" : "settings_sound_off");
         menu.removeAdsBtn.SetActive(hasAds);
         menu.restorePurchaseBtn.SetActive(hasAds);
         menu.logInOutBtn.SetActive(logInOutBtnEnabled);

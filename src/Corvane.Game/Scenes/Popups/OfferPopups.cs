@@ -23,16 +23,17 @@ static class OfferPopups
         AddText(view, "offline_text", y: -60, height: 70);
         var plate = view.Body.AddPicture("ui/well_dark", new Vector2(0, -190), new Vector2(700, 150)).Named("Amount").Object;
         var score = plate.AddLabel("", LabelStyle.Number.Sized(88), default, new Vector2(640, 120));
-        var collect = view.AddButton("Collect", Face.Green, -400, "offline_collect");
-        var multiply = view.AddButton("Multiply", Face.Blue, -680, "");
+        var collect = view.AddButton("Collect", Face.Green, -380, "offline_collect");
+        var multiply = view.AddButton("Multiply", Face.Blue, -550, "");
+        multiply.Caption!.Style = LabelStyle.Caption.Sized(72).Text;
         var coins = view.Body.AddChild("Coins", wagonAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
         var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)));
         var popup = new RewardPopupController(view.Frame(wagonAt))
         {
             scoreText = score,
-            multiplierText = multiply.Caption!,
+            multiplierText = multiply.Caption,
             moneyParticleSystem = coins,
-            loadingCanvasGroup = view.Body.AddSpinner(multiply.Object.AnchoredPosition).Object,
+            loadingCanvasGroup = AddLoadingSign(view.Body, multiply.Object.AnchoredPosition),
             adButton = AddAdvertLooks(multiply),
             rewardAnimator = plate.Add(collected.Cue(0, coins.Play).Cue(0.7f, coins.Play).PlayedOn(RewardPopupController.RewardVideoCollected)),
         };
@@ -45,6 +46,8 @@ static class OfferPopups
     public static TrainUpgradePopupController BuildBetterTrain(SceneObject canvas)
     {
         var view = PopupView.OnCard(canvas, "BetterTrain", "better_train_title", new Vector2(CardWidth, 1300), "ui/ribbon_blue");
+        // Raised clear of the buy button, where a late second click on an answer would land.
+        view.Body.Y = 70;
         var betterAt = new Vector2(110, 200);
         view.Entrance.Pop(view.Body.AddRays(betterAt, 640, Colours.Gold), 0.35f);
         var current = view.Body.AddFrame("Current", new Vector2(-265, 440), default);
@@ -119,6 +122,13 @@ static class OfferPopups
 
     static Label AddText(PopupView view, string key, float y, float height) =>
         view.Body.AddLabel(QBKLoc.LocString(key), LabelStyle.Body.Sized(44), new Vector2(0, y), new Vector2(TextWidth, height));
+
+    static SceneObject AddLoadingSign(SceneObject body, Vector2 at)
+    {
+        var disc = body.AddPicture("ui/round_purple", at).Named("Loading").Object;
+        disc.AddSpinner(ButtonView.Middle).Object.SetScale(0.8f);
+        return disc;
+    }
 
     static ButtonView AddClose(PopupView view, Vector2 cardSize) => view.Body.AddCloseButton(cardSize / 2 - new Vector2(26, 22));
 

@@ -1,4 +1,5 @@
 using Corvane.Engine.Effects;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Popups;
@@ -11,14 +12,15 @@ namespace Corvane.Game.Scenes.Popups;
 sealed class PopupView
 {
     static readonly Vector2 ButtonSize = new(520, 140);
+    static readonly Colour StageShade = Colour.Rgb(0x2A1850).WithAlpha(0.94f);
 
     readonly SceneObject root;
     readonly Storage storage = GameAssets.Current.Storage;
 
-    PopupView(SceneObject canvas, string name, float dimming)
+    PopupView(SceneObject canvas, string name, Colour shade)
     {
         root = canvas.AddGroup(name).Hidden();
-        Dimmer = root.AddDimmer(dimming).Object;
+        Dimmer = root.AddDimmer().Tinted(shade).Object;
         Body = root.AddChild("Body");
     }
 
@@ -33,7 +35,7 @@ sealed class PopupView
     /// <summary>A sheet of paper, with its origin in the middle of the screen.</summary>
     public static PopupView OnCard(SceneObject canvas, string name, string titleKey, Vector2 size, string ribbon)
     {
-        var view = new PopupView(canvas, name, 0.75f);
+        var view = new PopupView(canvas, name, Colours.Dusk.WithAlpha(0.75f));
         view.Body.AddPanel("Card", default, size, "ui/card");
         view.Title = view.Body.AddRibbon(QBKLoc.LocString(titleKey), new Vector2(0, size.Y / 2 - 14), size.X - 170, ribbon);
         view.Entrance.Move(0, 0.3f, Ease.OutBack, t => view.Body.SetScale(float.Lerp(0.8f, 1, t)));
@@ -43,7 +45,7 @@ sealed class PopupView
     /// <summary>No paper: what it shows stands in the dark, as on a stage.</summary>
     public static PopupView OnStage(SceneObject canvas, string name, string titleKey, string ribbon)
     {
-        var view = new PopupView(canvas, name, 0.9f);
+        var view = new PopupView(canvas, name, StageShade);
         view.Title = view.Body.AddRibbon(QBKLoc.LocString(titleKey), new Vector2(0, 700), 820, ribbon);
         return view;
     }

@@ -13,7 +13,7 @@ namespace Corvane.Game.Scenes.Settings;
 static class SettingsBuilder
 {
     const float CellSize = SettingsFrameBuilder.StripThickness;
-    const float ButtonSize = 92;
+    const float ButtonSize = 88;
     const float IconSize = 60;
 
     /// <summary>The cells keep this far from the strip's outer end, which is rounded.</summary>
@@ -43,8 +43,8 @@ static class SettingsBuilder
 
     static HorizontalMenu BuildRow(SettingsStrip strip, SettingsController settings)
     {
-        var sound = AddCell(strip, "Sound", "icons/sound_on", "settings_sound", settings.SoundButton);
-        var muted = sound.Icon.Object.Parent!.AddIcon("sound_off", default, IconSize).Tinted(Colours.Red);
+        var sound = AddCell(strip, "Sound", "icons/sound_on", "settings_sound_on", settings.SoundButton);
+        var muted = sound.Icon.Object.Parent!.AddIcon("sound_off", default, IconSize);
         var removeAds = AddCell(strip, "RemoveAdverts", "icons/no_adverts", "settings_remove_adverts", settings.RemoveAdsButton);
         var restore = AddCell(strip, "Restore", "icons/restore", "settings_restore", settings.RestorePurchaseButton);
         var logInOut = AddCell(strip, "LogOut", "icons/sign_out", "settings_log_out", settings.LogInOutButton);
@@ -53,6 +53,7 @@ static class SettingsBuilder
         {
             soundBtnOnImage = sound.Icon.Object,
             soundBtnOffImage = muted.Object,
+            soundBtnTitle = sound.Caption,
             removeAdsBtn = removeAds.Object,
             restorePurchaseBtn = restore.Object,
             logInOutBtn = logInOut.Object,
@@ -89,10 +90,10 @@ static class SettingsBuilder
         cell.AddPicture("ui/white", separator, new Vector2(SettingsController.SeparatorWidth, 120)).Tinted(Colours.Ink.WithAlpha(0.45f));
         var upright = cell.AddGroup("Upright");
         upright.Rotation = -strip.Mask.Rotation;
-        var view = upright.AddRoundButton("Button", Face.Orange, new Vector2(0, 26), size: ButtonSize).OnClick(click);
+        var view = upright.AddRoundButton("Button", Face.Orange, new Vector2(0, 29), size: ButtonSize).OnClick(click);
         var sign = view.Top.AddChild("Sign", new Vector2(0, 4));
         view.AddCircleLooks(extra: sign);
-        var label = upright.AddLabel(QBKLoc.LocString(caption), LabelStyle.Caption.Sized(26).Wrapped(), new(0, -46), new(CellSize - 16, 60));
+        var label = upright.AddLabel(QBKLoc.LocString(caption), LabelStyle.Caption.Sized(26).Wrapped(), new(0, -42), new(CellSize - 16, 60));
         return (cell, sign.AddPicture(icon, default, new Vector2(IconSize)), label);
     }
 }
