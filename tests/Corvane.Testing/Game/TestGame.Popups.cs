@@ -2,7 +2,7 @@ using Corvane.Game.Meta.Popups;
 
 namespace Corvane.Testing;
 
-// The modal popups.
+// The modal popups and the settings.
 public sealed partial class TestGame
 {
     public ModalsController Modals => InWorld(() => ModalsController.Instance);
@@ -11,6 +11,9 @@ public sealed partial class TestGame
     public string? OpenPopup => FrontPopup?.Object.Name;
 
     CardPopup? FrontPopup => Modals.Object.Children.LastOrDefault(popup => popup.IsActive)?.Get<CardPopup>();
+
+    /// <summary>Clicks a button of the open settings: "Sound", "RemoveAdverts", "Theme", "MoreGames" and so on.</summary>
+    public void ClickSetting(string name) => Click($"{name}/Upright/Button");
 
     /// <summary>Waits until a popup listens and that button of it is there, and clicks it.</summary>
     public void AnswerPopup(string button)

@@ -87,7 +87,7 @@ sealed class PopupShots : IShotList
     static void Mute(TestGame game)
     {
         game.OpenSettings();
-        game.Click("Sound/Upright/Button");
+        game.ClickSetting("Sound");
     }
 
     static void PlayVideo(TestGame game) => EventsController.OnStartVideo.Invoke(new VideoWatcher(() => { }, () => { }));
