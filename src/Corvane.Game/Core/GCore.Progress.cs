@@ -47,6 +47,10 @@ public sealed partial class GCore
         getTrainData(trainId)[PREF_TRAIN_UNLOCKED] = 1;
         commitStorage();
         sendConvEvent(level);
+
+        // Rewards have been free until now, so no advert has been asked for.
+        if (level == AdvertsFromLevel)
+            preloadRewardAd();
     }
 
     /// <summary>One more than the number of train kinds unlocked.</summary>

@@ -26,7 +26,7 @@ public class StagingTests
     }
 
     [Fact]
-    public void AdvertsAreOnOfferInAGameStagedPastTheFreeLevels()
+    public void AnAdvertIsLoadedOnLeavingTheLevelsWithFreeRewards()
     {
         using var game = Launch(Save.Staged(8));
         game.Wait(2);

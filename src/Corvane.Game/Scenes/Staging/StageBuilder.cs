@@ -47,9 +47,6 @@ static class StageBuilder
         for (int slot = 0; slot < Math.Min(parked, storage.GetTotalRailSlots()); slot++)
             storage.SetInventoryItemMoving(slot, true);
 
-        // The core started at level 1, where rewards are free, and so has not asked for an advert.
-        GCore.get().loadRewardAd(static _ => { });
-
         bool Has(string id, int upgradeLevel) => assets.Upgrade(id).HasUpgradeLevelUnlocked(upgradeLevel);
     }
 }
