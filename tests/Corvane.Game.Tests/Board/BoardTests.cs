@@ -21,7 +21,7 @@ public class BoardTests
 
         game.MoveTrain(1, 0);
         game.Wait(1);
-        EventsController.TriggerOnMidLevelUp(game.Level);
+        game.ClosePopup();
 
         Assert.Equal(level + 1, game.Level);
         AssertLayout(game, Math.Min(level + 2, 16));

@@ -78,6 +78,18 @@ public class DragTests
     }
 
     [Fact]
+    public void The_trash_refuses_until_the_first_tutorial_is_finished()
+    {
+        using var game = Launch(Save.AtLevel(1).WithLevels(1, 1).WithTutorials());
+        var errors = game.Record(EventsController.OnErrorMessageDisplay);
+
+        game.Scrap(1);
+
+        Assert.Single(errors);
+        Assert.Equal([1, 1], game.SlotLevels);
+    }
+
+    [Fact]
     public void The_last_kind_does_not_merge()
     {
         using var game = Launch(Save.AtLevel(60).WithLevels(60, 60));
