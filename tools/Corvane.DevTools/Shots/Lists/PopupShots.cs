@@ -32,7 +32,7 @@ sealed class PopupShots : IShotList
         Popup("no_adverts_refused", Save.Staged(8), game => Buy(game, game.RefusePurchase)) with { SettleSeconds = 1 },
         Popup("no_adverts_bought", Save.Staged(8), game => Buy(game, game.ConfirmPurchase)) with { SettleSeconds = 1.4 },
         new("popups/toast", Save.Staged(8), _ => EventsController.TriggerOnErrorMessageDisplay(QBKLoc.LocString("no_more_parking_slots"))),
-        Popup("offline_loading", Away(2, hours: 0.1), _ => { }) with { SettleSeconds = 0.9 },
+        Popup("offline_loading", Away(2, hours: 0.1), _ => { }) with { SettleSeconds = 0.3 },
         new("settings/level_1", Save.AtLevel(1), game => game.OpenSettings()),
         new("settings/muted_level_60", Save.Staged(60), Mute),
         new("promotion/rate", Save.Staged(8), _ => EventsController.OnStartReview.Invoke(new Rater(() => { }, () => { }))),
