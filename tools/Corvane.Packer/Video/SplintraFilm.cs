@@ -6,7 +6,7 @@ using Corvane.Packer.Sound;
 
 namespace Corvane.Packer.Video;
 
-/// <summary>A gem hops through a cave and splits at every hard landing, until there are eight: one to toss up each letter of the name.</summary>
+/// <summary>A gem hops through a cave and splits as it lands, until there are eight: one to toss up each letter of the name.</summary>
 static class SplintraFilm
 {
     public const int Width = 880;

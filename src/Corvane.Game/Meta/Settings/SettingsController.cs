@@ -102,8 +102,8 @@ public sealed partial class SettingsController : Behaviour
         isFBAvailable = Core.isCoreInitialized() && Core.isFBBackendAvailable();
         isSkinsAvailable = skins.GetUnlockedSkinsCount() > 1;
         leaderboardsBtnEnabled = Core.hasGameServices();
-        isLeaderboards2Available =
-            Core.getGamesServiceType() == BaseCore.GameService.Play && Core.isLoggedInGameServices() && Core.getCurrentLeague() == DieselLeague;
+        isLeaderboards2Available = Core.getGamesServiceType() == BaseCore.GameService.Play
+            && Core.isLoggedInGameServices() && Core.getCurrentLeague() == DieselLeague;
         if (horizontal != null)
             Refresh(horizontal);
         if (vertical != null)

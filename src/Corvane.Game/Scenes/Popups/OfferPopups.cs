@@ -27,7 +27,8 @@ static class OfferPopups
         var multiply = view.AddButton("Multiply", Face.Blue, -550, "");
         multiply.Caption!.Style = LabelStyle.Caption.Sized(72).Text;
         var coins = view.Body.AddChild("Coins", wagonAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
-        var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)));
+        var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)))
+            .Cue(0, coins.Play).Cue(0.7f, coins.Play);
         var popup = new RewardPopupController(view.Frame(wagonAt))
         {
             scoreText = score,
@@ -35,7 +36,7 @@ static class OfferPopups
             moneyParticleSystem = coins,
             loadingCanvasGroup = AddLoadingSign(view.Body, multiply.Object.AnchoredPosition),
             adButton = AddAdvertLooks(multiply),
-            rewardAnimator = plate.Add(collected.Cue(0, coins.Play).Cue(0.7f, coins.Play).PlayedOn(RewardPopupController.RewardVideoCollected)),
+            rewardAnimator = plate.Add(collected.PlayedOn(RewardPopupController.RewardVideoCollected)),
         };
         view.Entrance.Pop(wagon, 0.1f).Cue(0.35f, popup.StartMoneyParticleSystem);
         collect.OnClick(popup.HidePopUp).AddCircleLooks();

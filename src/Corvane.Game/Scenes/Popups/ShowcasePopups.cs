@@ -79,7 +79,12 @@ static class ShowcasePopups
         view.Entrance.Move(0, 0.4f, Ease.OutBack, t => picture.Object.SetScale(ExhibitScale * t));
         var description = AddPlate(view, "", height: 200);
         var close = view.AddButton("Continue", Face.Green, ButtonY + 210, "popup_close");
-        var popup = new UpgradeBigPopupController(view.Frame(Spot)) { upgradeImage = picture, titleText = view.Title, descriptionText = description };
+        var popup = new UpgradeBigPopupController(view.Frame(Spot))
+        {
+            upgradeImage = picture,
+            titleText = view.Title,
+            descriptionText = description,
+        };
         CloseWith(view, close, popup.HidePopUp);
         return view.Finish(popup, 0.25f);
     }

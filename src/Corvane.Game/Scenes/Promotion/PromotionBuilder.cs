@@ -76,8 +76,8 @@ static class PromotionBuilder
         var card = panel.AddCard("Card", default, new Vector2(940, 780), QBKLoc.LocString("rate_title"), "ui/ribbon_gold");
         for (int place = -2; place <= 2; place++)
         {
-            var star = card.Content.AddPicture("fx/star", new Vector2(150 * place, 190 - 12 * place * place), new Vector2(150 - 12 * Math.Abs(place)));
-            star.Object.Rotation = -9 * place;
+            var at = new Vector2(150 * place, 190 - 12 * place * place);
+            card.Content.AddPicture("fx/star", at, new Vector2(150 - 12 * Math.Abs(place))).Object.Rotation = -9 * place;
         }
         card.Content.AddLabel(QBKLoc.LocString("rate_text"), LabelStyle.Body.Sized(44), new Vector2(0, -10), new Vector2(780, 140));
         card.Content.AddButton("Rate", Face.Green, new Vector2(0, -205), new Vector2(520, 140), QBKLoc.LocString("rate_button"))

@@ -38,7 +38,8 @@ static class SettingsBuilder
             Padding = new Insets(ends - EndMargin, 0, 0, 0),
             Alignment = new Vector2(0, 0.5f),
         });
-        return strip.Panel.Add(new SettingsController { trainStats = assets.TrainStats, storage = assets.Storage, maskSettingsPanel = strip.Mask });
+        return strip.Panel.Add(
+            new SettingsController { trainStats = assets.TrainStats, storage = assets.Storage, maskSettingsPanel = strip.Mask });
     }
 
     static HorizontalMenu BuildRow(SettingsStrip strip, SettingsController settings)
@@ -83,7 +84,8 @@ static class SettingsBuilder
         };
     }
 
-    static (SceneObject Object, Image Icon, Label Caption) AddCell(SettingsStrip strip, string name, string icon, string caption, Action click)
+    static (SceneObject Object, Image Icon, Label Caption) AddCell(
+        SettingsStrip strip, string name, string icon, string caption, Action click)
     {
         var cell = strip.Panel.AddChild(name, default, new Vector2(CellSize));
         var separator = new Vector2(-(CellSize + SettingsController.SeparatorWidth) / 2, 0);

@@ -36,7 +36,8 @@ public sealed class PopupArt : IArtFamily
         s.Solid(Shape.Path("M22 50 H698 Q690 88 640 92 Q560 108 470 100 Q360 112 250 100 Q160 108 80 92 Q30 88 22 50Z"), Palette.Wood);
         for (int i = 0; i < 9; i++)
             s.Fill(Shape.Ellipse(90 + i * 68, 80 + i % 2 * 8, 11, 5), Palette.Shadow);
-        var turf = Enumerable.Range(0, 17).Aggregate(Shape.Rect(6, 30, 708, 30, 15), (all, i) => all + Shape.Ellipse(40 + i * 40, 57, 23, 12));
+        var turf = Enumerable.Range(0, 17)
+            .Aggregate(Shape.Rect(6, 30, 708, 30, 15), (all, i) => all + Shape.Ellipse(40 + i * 40, 57, 23, 12));
         s.Solid(turf, Grass);
         Track(s, 26, 694, 6);
     }

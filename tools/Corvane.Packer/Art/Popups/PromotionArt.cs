@@ -50,7 +50,8 @@ public sealed class PromotionArt : IArtFamily
 
     static void Daisy(Sketch s, float x, float y)
     {
-        s.Flat(Enumerable.Range(0, 5).Select(i => Shape.Circle(x, y - 11, 8).Rotated(i * 72, x, y)).Aggregate((a, b) => a + b), Colour.White, 2.5f);
+        var petals = Enumerable.Range(0, 5).Select(i => Shape.Circle(x, y - 11, 8).Rotated(i * 72, x, y));
+        s.Flat(petals.Aggregate((a, b) => a + b), Colour.White, 2.5f);
         s.Flat(Shape.Circle(x, y, 6), Palette.Gold, 2.5f);
     }
 
