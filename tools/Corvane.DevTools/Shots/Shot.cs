@@ -1,3 +1,4 @@
+using Corvane.Host;
 using Corvane.Testing;
 
 namespace Corvane.DevTools.Shots;
@@ -8,6 +9,8 @@ sealed record Shot(string Name, Save Save, Action<TestGame>? Play = null)
 {
     /// <summary>How long things get to come to rest after the play. 0 catches an animation where the play left it.</summary>
     public double SettleSeconds { get; init; } = 1;
+
+    public HostPlatform Platform { get; init; } = HostPlatform.Desktop;
 
     /// <summary>When false, the play begins in the loader scene.</summary>
     public bool WaitsForLoad { get; init; } = true;

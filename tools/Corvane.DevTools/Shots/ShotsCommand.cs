@@ -41,6 +41,7 @@ static class ShotsCommand
         try
         {
             using var game = new TestGame(shot.Save) { Prepare = world => world.Stage.Resize(width, height) };
+            game.Host = game.Host! with { Platform = shot.Platform };
             game.Start();
             if (shot.WaitsForLoad)
                 game.WaitUntilLoaded();

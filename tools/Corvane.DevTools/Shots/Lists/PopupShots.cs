@@ -5,6 +5,7 @@ using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Screens.Shop;
+using Corvane.Host;
 using Corvane.Testing;
 
 namespace Corvane.DevTools.Shots.Lists;
@@ -34,6 +35,10 @@ sealed class PopupShots : IShotList
         new("popups/toast", Save.Staged(8), _ => EventsController.TriggerOnErrorMessageDisplay(QBKLoc.LocString("no_more_parking_slots"))),
         Popup("offline_loading", Away(2, hours: 0.1), _ => { }) with { SettleSeconds = 0.3 },
         new("settings/level_1", Save.AtLevel(1), game => game.OpenSettings()),
+        new("settings/android", Save.AtLevel(60).With(GCore.PREF_SCORE, "9000000000000000000000"), game => game.OpenSettings())
+        {
+            Platform = HostPlatform.Android,
+        },
         new("settings/muted_level_60", Save.Staged(60), Mute),
         new("promotion/rate", Save.Staged(8), _ => EventsController.OnStartReview.Invoke(new Rater(() => { }, () => { }))),
         new("promotion/video", Save.Staged(8), PlayVideo) { SettleSeconds = 2.5 },
