@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Corvane.Desktop.Windowing;
+using Corvane.Framework.Core;
 using Corvane.Game.Meta.Staging;
 using Corvane.Host;
 
@@ -51,7 +52,11 @@ static class CommandLine
             if (given.GetResult(cloudFolder) != null)
                 given.AddError("--stage would overwrite the game in a shared cloud; leave out --cloud-dir");
         });
-        var command = new RootCommand("Corvane, an idle merge game about trains") { size, dataFolder, platform, quality, cloudFolder, stage };
+        var (friendsUrl, player) = FriendsLogin();
+        var command = new RootCommand("Corvane, an idle merge game about trains")
+        {
+            size, dataFolder, platform, quality, cloudFolder, friendsUrl, player, stage,
+        };
         command.SetAction(given => play(new Options
         {
             Size = given.GetValue(size),
@@ -61,6 +66,7 @@ static class CommandLine
                 Platform = given.GetValue(platform) ?? HostPlatform.Desktop,
                 Quality = given.GetValue(quality),
                 CloudFolder = given.GetValue(cloudFolder),
+                Friends = given.GetValue(friendsUrl) is { } url ? new FriendsOptions(url.TrimEnd('/'), given.GetValue(player)!) : null,
             },
             Stage = given.GetValue(stage),
         }));
@@ -69,6 +75,23 @@ static class CommandLine
         if (parsed is { Errors: [var error, ..] })
             throw new FatalException($"{error.Message.TrimEnd('.')}; see --help");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    static (Option<string> Url, Option<string> Player) FriendsLogin()
+    {
+        var url = new Option<string>("--friends-url") { Description = "Address of a friends service; needs --player", HelpName = "URL" };
+        var player = new Option<string>("--player") { Description = "Your name on the friends leaderboard", HelpName = "NAME" };
+        Require(url, AppSettings.IsServiceAddress, "an https address, or an http one on this machine", player);
+        Require(player, FriendsOptions.IsName, $"a name of 1 to {FriendsOptions.LongestName} characters", url);
+        return (url, player);
+
+        static void Require(Option<string> option, Func<string, bool> isValid, string wanted, Option partner) => option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && !isValid(token.Value))
+                given.AddError($"{option.Name} wants {wanted}");
+            else if (given.GetResult(partner) == null)
+                given.AddError($"{option.Name} needs {partner.Name}");
+        });
     }
 
     /// <summary>An option whose values are the enumeration's names, in lower case.</summary>

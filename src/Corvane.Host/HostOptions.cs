@@ -10,4 +10,7 @@ public sealed record HostOptions
 
     /// <summary>The folder that stands in for the cloud, which several data folders may share. None keeps it in the data folder.</summary>
     public string? CloudFolder { get; init; }
+
+    /// <summary>None leaves Facebook unavailable, and the network unused.</summary>
+    public FriendsOptions? Friends { get; init; }
 }

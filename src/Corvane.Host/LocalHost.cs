@@ -6,7 +6,7 @@ using Corvane.Host.Services;
 
 namespace Corvane.Host;
 
-/// <summary>Stands in for a platform's plugin. It speaks only bridge messages, uses no network and takes no money.</summary>
+/// <summary>Stands in for a platform's plugin. It speaks only bridge messages, takes no money, and uses no network unless it is given a friends service.</summary>
 public sealed class LocalHost : IThirdPartyHost, IAndroidHost
 {
     readonly HostService[] services;
@@ -48,6 +48,8 @@ public sealed class LocalHost : IThirdPartyHost, IAndroidHost
         world.Provide(runtime with { MemoryMegabytes = (int?)options.Quality ?? runtime.MemoryMegabytes });
         if (options.Platform == HostPlatform.Simulator)
             return;
+        if (options.Friends is { } friends)
+            world.Provide(AppSettings.Current with { FriendsServiceAddress = friends.ServiceAddress });
         var host = new LocalHost(world, options);
         world.Provide(host);
         world.Provide<IThirdPartyHost>(host);

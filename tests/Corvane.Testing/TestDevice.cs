@@ -10,7 +10,7 @@ public sealed class TestDevice : IDisposable
     /// <param name="onDisk">Keeps the files in a real temporary folder instead of in memory.</param>
     public TestDevice(bool onDisk = false)
     {
-        Files = new TestFiles(onDisk ? new DiskFileSystem() : new MemoryFileSystem());
+        Files = new TestFiles(onDisk ? new DiskFileSystem() : new MemoryFileSystem(() => Clock.GetUtcNow().UtcDateTime));
         Files.CreateFolder(DataFolder);
     }
 

@@ -17,6 +17,8 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
 
     public bool Exists(string path) => inner.Exists(path);
 
+    public DateTime? WrittenAt(string path) => inner.WrittenAt(path);
+
     public Stream OpenRead(string path)
     {
         Check(FileOperations.Read, path);

@@ -24,6 +24,16 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     /// <summary>The real time at which it was last wanted.</summary>
     internal double LastUse { get; set; }
 
+    /// <summary>A picture from a file that nobody vouches for; none when it is damaged or too large. Call it on a worker.</summary>
+    public static Sprite? FromOutside(string name, byte[] file, int maxSide)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { } info || info.Width > maxSide || info.Height > maxSide)
+            return null;
+        return codec.GetPixels(out _) == SKCodecResult.Success ? new Sprite(name, new Vector2(info.Width, info.Height), () => file) : null;
+    }
+
     /// <summary>Begins decoding, so that the picture is there in the first frame that shows it.</summary>
     public void Preload()
     {

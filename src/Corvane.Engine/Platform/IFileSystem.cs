@@ -5,6 +5,9 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
+    /// <summary>In universal time; none when there is no such file.</summary>
+    DateTime? WrittenAt(string path);
+
     Stream OpenRead(string path);
 
     /// <summary>Creates or overwrites the file and returns once it is on the disk. Prefer <see cref="FileSystemExtensions.Replace"/>.</summary>

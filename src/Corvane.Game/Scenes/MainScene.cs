@@ -1,7 +1,7 @@
 using Corvane.Game.Content;
-using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Scenes.Board;
+using Corvane.Game.Scenes.Friends;
 using Corvane.Game.Scenes.Hud;
 using Corvane.Game.Scenes.Map;
 using Corvane.Game.Scenes.Railway;
@@ -58,7 +58,7 @@ static class MainScene
         SimpleListBuilder.Build(scene);
 
         // Friends leaderboard
-        scene.AddChild("Friends").Add(new FacebookContainer()).Object.Add(new FacebookManager()); // STAND-IN
+        FriendsBuilder.Build(scene, assets);
 
         // Popups and settings
         PopupsBuilder.Build(scene, assets);

@@ -10,4 +10,5 @@ public enum CardKind
     Consent,
     Rating,
     ScoreBoard,
+    Facebook,
 }

@@ -12,7 +12,7 @@ sealed class DeviceService : HostService
     public DeviceService(LocalHost host) : base(host, NComm.COMP_MISC)
     {
         int variant = host.IsPhone ? Misc.PLATFORM_VARIANT_PLAY : Misc.PLATFORM_VARIANT_NONE;
-        var capabilities = new Payload().WithFlag("f", FacebookService.IsAvailable);
+        var capabilities = new Payload().WithFlag("f", host.Options.Friends != null);
         On(Misc.MISC_GET_PLATFORM_VARIANT, request => Reply(request, Misc.R_MISC_GET_PLATFORM_VARIANT, variant, variant));
         On(Misc.MISC_PLATFORM_HARDWARE, request => Reply(request, Misc.R_MISC_PLATFORM_HARDWARE, No, No, capabilities));
         On(Misc.MISC_GET_PACKAGE_VERSION, request => Reply(request, Misc.R_MISC_GET_PACKAGE_VERSION, data: new() { ["v"] = Version }));
