@@ -100,6 +100,7 @@ public sealed partial class TestGame : TestWorld
         unwrittenSave?.WriteTo(Device, World, Host?.Platform == HostPlatform.Android ? "local-player" : null);
         unwrittenSave = null;
         OfflineOffers = Record(EventsController.OnGameLoaded);
+        EventsController.OnGameLoaded.AddListener(_ => ApplyFallsIdle());
         GameEntry.Start(World);
     }
 
