@@ -1,5 +1,4 @@
 using Corvane.Game.Content;
-using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Scenes.Board;
 using Corvane.Game.Scenes.Friends;
 using Corvane.Game.Scenes.Hud;
@@ -11,6 +10,7 @@ using Corvane.Game.Scenes.Staging;
 using Corvane.Game.Screens.Statistics;
 using Corvane.Game.Scenes.Landmarks;
 using Corvane.Game.Scenes.StationView;
+using Corvane.Game.Scenes.Tutorial;
 using Corvane.Game.Scenes.Upgrades;
 
 namespace Corvane.Game.Scenes;
@@ -44,7 +44,7 @@ static class MainScene
         StationViewBuilder.Build(scene, assets);
 
         // Board
-        BoardBuilder.Build(scene, assets);
+        var board = BoardBuilder.Build(scene, assets);
 
         // Dashboard and statistics
         scene.AddChild("Statistics").Add(new CVStats()).Object.Add(new Screens.Dashboard.DashboardPanel()); // STAND-IN
@@ -65,7 +65,8 @@ static class MainScene
         PromotionBuilder.Build(scene);
 
         // Tutorial
-        scene.AddChild("Tutorial").Add(new TutorialController { storage = assets.Storage }).Object.Add(new TutorialCharacterController()); // STAND-IN
+        TutorialBuilder.Build(scene, assets);
+        IdleViewBuilder.Build(scene, assets, board);
 
         // Rules
         RulesBuilder.Build(scene, assets, trainSpawner);

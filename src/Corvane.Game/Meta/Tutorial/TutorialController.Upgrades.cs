@@ -1,5 +1,6 @@
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Screens.Upgrades;
 using static Corvane.Game.Meta.Tutorial.TutorialPhase;
 
 namespace Corvane.Game.Meta.Tutorial;
@@ -24,14 +25,13 @@ public sealed partial class TutorialController
     /// <summary>In the order in which they are introduced.</summary>
     public required IReadOnlyList<MainUpgradeData> upgrades { get; init; }
 
-    /// <summary>Whether the golden train's parts screen is open.</summary>
-    public required Func<bool> IsPartsScreenOpen { get; init; }
-
     /// <summary>The booster that is held back until the guide has left the parts screen.</summary>
     public UpgradeData? delayedUseUpgradeData { get; set; }
 
+    static bool IsPartsScreenOpen => UpgradeTrainScreen.Instance.panel.IsShown;
+
     /// <summary>Something lies over whatever a step could point at.</summary>
-    bool IsCovered => storage.IsPopupOpened || (storage.TutorialFinished && storage.IsPopUpOpened() && !IsPartsScreenOpen());
+    bool IsCovered => storage.IsPopupOpened || (storage.TutorialFinished && storage.IsPopUpOpened() && !IsPartsScreenOpen);
 
     public bool TutorialAdditionalFinished() => upgrades.All(storage.HasTutorialBeenShownForUpgrade);
 
@@ -169,7 +169,7 @@ public sealed partial class TutorialController
     {
         if (!Introductions.TryGetValue(upgrade.MainUpgradeID, out var introduction) || storage.HasTutorialBeenShownForUpgrade(upgrade))
             return null;
-        bool onPartsScreen = IsPartsScreenOpen();
+        bool onPartsScreen = IsPartsScreenOpen;
         if (upgrade.MainUpgradeID != MainUpgradeData.GoldenTrain)
             return isNew && !onPartsScreen ? introduction : null;
         if (isNew)

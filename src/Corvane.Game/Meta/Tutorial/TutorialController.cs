@@ -23,7 +23,7 @@ public sealed partial class TutorialController : SingleBehaviour<TutorialControl
 
     public required ScoreBooster scoreBooster { get; init; }
 
-    public TutorialPhase phase { get; private set; }
+    public TutorialPhase phase { get; set; }
 
     static GCore Core => GCore.get();
 

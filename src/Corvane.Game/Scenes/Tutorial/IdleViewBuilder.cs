@@ -18,7 +18,7 @@ static class IdleViewBuilder
         view.AddDimmer(0.8f).Object.OnClick(clock.OnActivityButtonClick);
         var card = view.AddPicture("ui/card", default, new(860, 900)).Object;
         card.AddRibbon(QBKLoc.LocString("idle_title"), new(0, 436), 700, "ui/ribbon_blue");
-        card.AddPicture("idle/night_siding", new(0, 140));
+        card.AddPicture("popups/night_siding", new(0, 140));
         card.AddLabel(QBKLoc.LocString("idle_message"), LabelStyle.Body.Sized(46), new(0, -145), new(740, 150));
         card.AddButton("Resume", Face.Green, new(0, -315), new(620, 130), QBKLoc.LocString("idle_resume")).OnClick(clock.OnActivityButtonClick);
     }

@@ -21,7 +21,7 @@ static class TutorialBuilder
     static readonly BubblePlace AboveMirroredGuide = AboveGuide with { Tail = new(170, -114) };
     static readonly BubblePlace BesideGuide = new(new(190, -800), new(620, 190), Tail: new(-324, 30), TailAngle: -90);
 
-    public static void Build(SceneObject scene, GameAssets assets, Func<bool> isPartsScreenOpen)
+    public static void Build(SceneObject scene, GameAssets assets)
     {
         var canvas = scene.AddCanvas("Tutorial", Layers.Tutorial);
         canvas.IgnoresPointer = true;
@@ -41,7 +41,6 @@ static class TutorialBuilder
             trainStats = assets.TrainStats,
             scoreBooster = assets.ScoreBooster,
             upgrades = assets.Upgrades,
-            IsPartsScreenOpen = isPartsScreenOpen,
             handImage = hand,
             handImageInner = shadow,
             circleImage = circle,

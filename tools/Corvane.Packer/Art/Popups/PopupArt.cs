@@ -16,6 +16,7 @@ public sealed class PopupArt : IArtFamily
         new("popups/gold_wagon", 600, 420, GoldWagon),
         new("popups/new_slot", 250, 130, NewSlot),
         new("popups/new_car", 250, 130, NewCar),
+        new("popups/night_siding", 720, 420, NightSiding),
         new("popups/friends", 780, 420, Friends),
         new("popups/with_adverts", 780, 460, s => View(s, spoilt: true)),
         new("popups/without_adverts", 780, 460, s => View(s, spoilt: false)),
@@ -97,6 +98,37 @@ public sealed class PopupArt : IArtFamily
     {
         s.Solid(Shape.Circle(210, 36, 31), Palette.Green);
         s.Rod(Shape.Path("M195 36 H225 M210 21 V51"), Colour.White, 9, 2.5f);
+    }
+
+    /// <summary>A train asleep at a red signal.</summary>
+    static void NightSiding(Sketch s)
+    {
+        var frame = Shape.Rect(8, 8, 704, 404, 34);
+        var nightGrass = Colour.Rgb(0x3C7A74);
+        using (s.Inside(frame))
+        {
+            s.Shade(Shape.Rect(0, 0, 720, 320), Colour.Rgb(0x171A45), Colour.Rgb(0x5468B8));
+            var random = new Random(5);
+            for (int star = 0; star < 24; star++)
+                s.Fill(Trim.Glint(star * 30 + 10, random.Next(24, 200), random.Next(4, 10)), Palette.Cream);
+            s.Glow(110, 90, 110, Trim.Sunshine.WithAlpha(0.3f));
+            s.Fill(Shape.Circle(110, 90, 48) - Shape.Circle(132, 76, 42), Colour.Rgb(0xFFF4BC));
+            s.Solid(Shape.Path("M-10 250 Q120 160 290 240 Q520 150 730 250 V430 H-10Z"), nightGrass.Deep(0.3f));
+            s.Solid(Shape.Path("M-10 320 Q360 280 730 320 V430 H-10Z"), nightGrass);
+            s.Solid(Shape.Rect(634, 220, 14, 130, 3), Palette.Steel);
+            s.Solid(Shape.Rect(613, 136, 56, 100, 26), Palette.Iron);
+            s.Glow(641, 165, 70, Palette.Red.WithAlpha(0.7f));
+            s.Solid(Shape.Circle(641, 165, 17), Palette.Red.Lighter(0.15f));
+            s.Flat(Shape.Circle(641, 208, 15), nightGrass.Deep(0.5f));
+            Track(s, -10, 730, 350);
+            using (s.At(165, 350 - Mascot.Rail))
+                Mascot.Coach(s, Palette.Orange, Trim.Sunshine);
+            using (s.At(425, 350 - Mascot.Rail))
+                Mascot.Locomotive(s, Palette.Red);
+            foreach (var (x, y, size) in new[] { (500, 140, 38), (538, 100, 52), (588, 58, 68) })
+                s.Lettering(Shape.Text("Z", x, y, size), Palette.Cream, 4);
+        }
+        s.Rod(frame, Palette.Gold, 7);
     }
 
     static void Friends(Sketch s)
