@@ -35,6 +35,10 @@ public sealed record Save
         return TrainIds[1..level].Aggregate(save, (unlocking, id) => unlocking.WithTrainCount(id, GCore.PREF_TRAIN_UNLOCKED, 1));
     }
 
+    /// <summary>Past the first-play tutorial only: rich, with a train of that level on the track.</summary>
+    public static Save BeforeUpgradeTutorials(int level) => AtLevel(level).WithTutorials().With(GCore.PREF_TUTORIAL_FINISHED, true)
+        .WithLevels(level).OnTrack(0).WithGold(100_000_000).WithPromotionSeen();
+
     /// <summary>What <c>--stage</c> makes of a first launch: gold, trains on the track, upgrades and prices to suit the level.</summary>
     public static Save Staged(int level) => new() { Stage = new StageRequest(level) };
 

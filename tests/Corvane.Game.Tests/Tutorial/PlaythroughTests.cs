@@ -1,0 +1,212 @@
+using System.Numerics;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Meta.Tutorial;
+using static Corvane.Game.Meta.Tutorial.TutorialPhase;
+
+namespace Corvane.Game.Tests.Tutorial;
+
+/// <summary>Whole tutorials, played by someone who knows only where the hand points.</summary>
+public class PlaythroughTests
+{
+    static readonly TutorialPhase[] FirstPlaySteps =
+        [TUTORIAL_PHASE_BUY_INITIAL, TUTORIAL_PHASE_MERGE_LEVEL_ONE, TUTORIAL_PHASE_DROP_LEVEL_TWO, TUTORIAL_PHASE_PARK_LEVEL_TWO];
+
+    static readonly TutorialPhase[] UpgradeSteps =
+    [
+        TUTORIAL_ADDITIONAL_PHASE_TUNNEL, TUTORIAL_ADDITIONAL_PHASE_TRAIN, TUTORIAL_ADDITIONAL_PHASE_FREE_UPGRADE,
+        TUTORIAL_ADDITIONAL_PHASE_SPEED_3X, TUTORIAL_ADDITIONAL_PHASE_SPEED_6X, TUTORIAL_ADDITIONAL_PHASE_BRIDGE,
+        TUTORIAL_ADDITIONAL_PHASE_BUILDING, TUTORIAL_ADDITIONAL_PHASE_GARE, TUTORIAL_ADDITIONAL_PHASE_COLLECTION,
+    ];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_first_play_takes_five_moves_and_stays_finished(int width, int height)
+    {
+        using var game = Launch(Save.NewGame);
+        game.Resize(width, height);
+        List<TutorialPhase> moves = [];
+        Noting(game, moves).FinishFirstPlay();
+        Assert.Equal([TUTORIAL_PHASE_BUY_INITIAL, .. FirstPlaySteps], moves);
+
+        game.Relaunch().Wait(5);
+        Assert.True(game.Storage.TutorialFinished);
+        Assert.False(game.Guide.IsVisible);
+        Assert.Equal([2, 0, 0], game.SlotLevels);
+    }
+
+    [Fact]
+    public void Each_upgrade_is_introduced_once_as_its_level_is_reached()
+    {
+        using var game = Launch(Save.BeforeUpgradeTutorials(5));
+        List<TutorialPhase> moves = [];
+        var player = Noting(game, moves);
+        while (game.Level < 10)
+        {
+            LevelUp(game);
+            player.FinishUpgradeTutorial();
+        }
+        BuyTunnelAndCollect(game, player);
+        Assert.Equal(UpgradeSteps, moves);
+
+        game.Relaunch().Wait(5);
+        Assert.False(game.Tutorial.IsTutorialRunning());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_relaunch_at_every_step_loses_no_way_on(int minutesAway)
+    {
+        HashSet<TutorialPhase> interrupted = [];
+        PlayEverything(game =>
+        {
+            if (!interrupted.Add(game.Tutorial.phase))
+                return false;
+            game.Relaunch(TimeSpan.FromMinutes(minutesAway));
+            return true;
+        });
+        Assert.Equal([.. FirstPlaySteps, .. UpgradeSteps], interrupted.Order());
+    }
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "4"))];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Stray_clicks_drags_and_relaunches_lose_no_way_on(int seed)
+    {
+        var dice = new Random(seed);
+        bool strayed = false;
+        PlayEverything(game =>
+        {
+            if (strayed = !strayed)
+            {
+                for (int move = 0; move < 12; move++)
+                    Stray(game, dice);
+            }
+            return strayed;
+        });
+    }
+
+    [Fact]
+    public void An_upgrade_step_ends_even_with_every_train_called_home()
+    {
+        using var game = Launch(Save.BeforeUpgradeTutorials(7));
+        var player = new HandFollower(game);
+        player.FollowUntil(() => game.Tutorial.phase == TUTORIAL_ADDITIONAL_PHASE_TUNNEL);
+        game.Wait(2);
+        game.Click("AllHome");
+        game.WaitUntil(() => game.Storage.GetMovingTrainsCount() == 0);
+        player.FinishUpgradeTutorial();
+        Assert.True(game.Storage.TutorialTunnelFinished);
+
+        game.SendToTrack(0);
+        game.Click("AllHome");
+        player.FinishUpgradeTutorial();
+        game.SendToTrack(0);
+        player.FollowUntil(() => game.Storage.TutorialTrainFinished);
+    }
+
+    [Fact]
+    public void The_free_part_stays_under_the_hand()
+    {
+        using var game = Launch(Save.BeforeUpgradeTutorials(7));
+        var player = new HandFollower(game);
+        player.FollowUntil(() => game.Tutorial.phase == TUTORIAL_ADDITIONAL_PHASE_FREE_UPGRADE);
+        game.Wait(2);
+        game.TurnWheel(game.PartsScreen.scrollRect, -5);
+        game.PressBack();
+        player.FollowUntil(() => game.Storage.TutorialTrainFinished, seconds: 30);
+    }
+
+    static HandFollower Noting(TestGame game, List<TutorialPhase> moves) => new(game)
+    {
+        Distraction = _ =>
+        {
+            moves.Add(game.Tutorial.phase);
+            return false;
+        },
+    };
+
+    static void PlayEverything(Func<TestGame, bool> distraction)
+    {
+        using (var game = Launch(Save.NewGame))
+            new HandFollower(game) { Distraction = _ => distraction(game) }.FinishFirstPlay();
+
+        using var later = Launch(Save.BeforeUpgradeTutorials(10));
+        later.FrameSeconds = 1 / 20.0;
+        var player = new HandFollower(later) { Distraction = _ => distraction(later) };
+        player.FollowUntil(() => KeepsRunning(later) && later.Tutorial.TutorialAdditionalFinished(), seconds: 900);
+        player.FinishUpgradeTutorial();
+        BuyTunnelAndCollect(later, player);
+    }
+
+    /// <summary>No step begins while the track is empty.</summary>
+    static bool KeepsRunning(TestGame game)
+    {
+        if (game.Storage.GetMovingTrainsCount() == 0 && !game.Tutorial.IsTutorialRunning())
+            game.SendToTrack(Array.FindIndex(game.SlotLevels, level => level > 0));
+        return true;
+    }
+
+    static void BuyTunnelAndCollect(TestGame game, HandFollower player)
+    {
+        if (game.Assets.Upgrade(MainUpgradeData.Tunnel).GetUnlockedUpgradesCount() == 0)
+        {
+            game.OpenUpgrades(MainUpgradeData.Tunnel);
+            game.ClickRow(game.UpgradeList.Rows[0]);
+            game.Wait(1);
+        }
+        player.FinishUpgradeTutorial();
+        game.Click("RouteOval");
+        player.FollowUntil(() => KeepsRunning(game) && game.Storage.TutorialCollectedFinished, seconds: 900);
+    }
+
+    static void LevelUp(TestGame game)
+    {
+        int spare = Array.IndexOf(game.SlotLevels, 0);
+        EventsController.TriggerOnTrainGiftReceived(game.Train(Save.TrainAt(game.Level)), spare);
+        game.Wait(1);
+        game.MoveTrain(spare, 0);
+        game.ClosePopup();
+        game.Wait(2);
+        if (game.Storage.GetMovingTrainsCount() == 0)
+            game.SendToTrack(0);
+    }
+
+    static void Stray(TestGame game, Random dice)
+    {
+        switch (dice.Next(24))
+        {
+            case 0:
+                game.Relaunch();
+                break;
+            case 1 when game.Storage.transparentPopupOpened:
+                game.PressBack();
+                break;
+            case < 8:
+                game.Drag(Control(), Control());
+                break;
+            case < 16:
+                game.Click(Control());
+                break;
+            default:
+                game.Click(Anywhere());
+                break;
+        }
+        game.Wait(dice.NextSingle() * dice.NextSingle());
+
+        Vector2 Anywhere() => new Vector2(dice.Next(-540, 540), dice.Next(-830, 960)) / 128;
+
+        Vector2 Control() => dice.Next(8) switch
+        {
+            < 3 and var slot => TestWorld.CentreOf(game.Slot(slot)),
+            3 => TestWorld.CentreOf(game.Station),
+            4 => TestWorld.CentreOf(game.Named("SmartBuy")),
+            5 => TestWorld.CentreOf(game.Named("AllHome")),
+            6 => TestWorld.CentreOf(game.Tutorial.circleImage),
+            _ => Anywhere(),
+        };
+    }
+}
