@@ -61,7 +61,7 @@ sealed class PointerRouter(World world)
             Cancel();
         Move(pixel);
         (IsDown, pressed, pressedAt) = (true, hovered, Pointer.WorldPosition);
-        list = pressed?.GetInParents<IScrollHandler>();
+        list = ListAround(pressed);
         list?.OnGrab();
         Tell(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -86,7 +86,10 @@ sealed class PointerRouter(World world)
         Hover(null);
     }
 
-    public void Wheel(float notches) => TargetAt(Pointer.WorldPosition)?.GetInParents<IScrollHandler>()?.OnWheel(notches);
+    public void Wheel(float notches) => ListAround(TargetAt(Pointer.WorldPosition))?.OnWheel(notches);
+
+    static IScrollHandler? ListAround(SceneObject? target) =>
+        target?.GetInParents<IScrollHandler>() is { } around and not Component { Enabled: false } ? around : null;
 
     static bool Catches(SceneObject candidate)
     {

@@ -1,4 +1,6 @@
 using Corvane.Engine.Scenes;
+using Corvane.Game.Screens.Statistics;
+using Corvane.Host.Cards;
 
 namespace Corvane.Testing;
 
@@ -8,9 +10,12 @@ public sealed class HandFollower(TestGame game)
     /// <summary>A hand that drags disappears more often than this; one that stays for so long is clicking.</summary>
     const double LongestDragSeconds = 2.2;
     const double GlanceSeconds = 0.5;
+    const double ReactionSeconds = 0.1;
 
     /// <summary>In the hand's picture.</summary>
     static readonly Vector2 Fingertip = new(-20.5f, 103);
+
+    double secondsWatched;
 
     /// <summary>Runs after each look at the hand, before the move. When it returns true, the player looks again instead.</summary>
     public Func<Gesture, bool>? Distraction { get; init; }
@@ -21,13 +26,13 @@ public sealed class HandFollower(TestGame game)
 
     Vector2 Tip => Hand.Parent!.ToWorld(Hand.LocalPosition + Fingertip with { X = Fingertip.X * Math.Sign(Hand.Scale.X) });
 
-    /// <summary>Fails when the hand does not lead there within the simulated time.</summary>
+    /// <summary>Fails when the hand has not led there after so long a watch.</summary>
     public void FollowUntil(Func<bool> done, double seconds = 300)
     {
-        var deadline = game.Clock.UtcNow.AddSeconds(seconds);
+        double deadline = secondsWatched + seconds;
         while (!done())
         {
-            if (game.Clock.UtcNow > deadline)
+            if (secondsWatched > deadline)
                 throw new TimeoutException($"The hand leads nowhere in {game.Tutorial.phase}\n{game.Log}");
             CloseWhatIsOpen();
             if (Watch(GlanceSeconds) is { } gesture && !done() && Distraction?.Invoke(gesture) != true)
@@ -40,7 +45,8 @@ public sealed class HandFollower(TestGame game)
 
     /// <summary>Plays an upgrade tutorial that has begun, if any, and closes the list that it ends with.</summary>
     public void FinishUpgradeTutorial() => FollowUntil(() =>
-        !game.Guide.IsVisible && !game.Storage.transparentPopupOpened && (!game.Tutorial.IsTutorialRunning() || game.Tutorial.TutorialIsAlways()));
+        !game.Guide.IsVisible && !game.Storage.IsPopUpOpened() && game.OpenCard == null
+        && !WaitFor(() => game.Guide.IsVisible, GlanceSeconds));
 
     /// <summary>The next whole gesture; none when the hand does not show in that time.</summary>
     public Gesture? Watch(double seconds = 5)
@@ -69,12 +75,17 @@ public sealed class HandFollower(TestGame game)
         else
             game.Drag(gesture.From, gesture.To);
         game.WaitForBoard();
+        game.Wait(ReactionSeconds);
     }
 
     /// <summary>Takes no offer. The parts screen is left open while the guide is on it.</summary>
     public void CloseWhatIsOpen()
     {
-        if (game.OpenPopup is { } popup)
+        if (game.OpenCard is CardKind.RewardedAdvert or CardKind.Interstitial)
+        {
+            game.FinishAdvert();
+        }
+        else if (game.OpenPopup is { } popup)
         {
             game.ClosePopup(popup switch
             {
@@ -88,6 +99,15 @@ public sealed class HandFollower(TestGame game)
         {
             game.CloseUpgrades();
         }
+        else if (game.Storage.IsStoreOpened || game.Storage.fbLeaderboardOpened || CVStats.Instance.statsOpened)
+        {
+            game.PressBack();
+            game.Wait(1);
+        }
+        else if (game.Storage.IsSettingsOpened)
+        {
+            game.OpenSettings();
+        }
     }
 
     bool WaitFor(Func<bool> condition, double seconds)
@@ -97,6 +117,7 @@ public sealed class HandFollower(TestGame game)
             if (waited > seconds)
                 return false;
             game.Step();
+            secondsWatched += game.FrameSeconds;
         }
         return true;
     }

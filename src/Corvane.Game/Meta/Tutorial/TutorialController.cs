@@ -43,7 +43,11 @@ public sealed partial class TutorialController : SingleBehaviour<TutorialControl
     public void RunOnStart()
     {
         if (scoreBooster.BoosterRunning)
+        {
+            // The golden train's tutorial starts a booster before its last step; a restart there must not lose that step.
+            After(Wait.Until(() => !scoreBooster.BoosterRunning), UpgradesScreenOnClose);
             return;
+        }
         StartRoutine(LateRunTutorialIfNeeded(TUTORIAL_PHASE_START));
         RunAdditionalTutorialNextFrame(TUTORIAL_PHASE_START);
     }

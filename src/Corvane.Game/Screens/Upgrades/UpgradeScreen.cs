@@ -99,7 +99,7 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
     protected override void OnStart()
     {
         Listen(UpgradesController.OnShouldReloadUpgradeInterface, OnShouldReloadUpgradeInterface);
-        Listen(ButtonsController.OnForceClosePopUp, HidePopUp);
+        Listen(ButtonsController.OnForceClosePopUp, OnBack);
     }
 
     /// <summary>Before anything else of an opening.</summary>
@@ -115,6 +115,13 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
     }
 
     protected virtual void Reload() => rows.ForEach(row => row.ReloadData());
+
+    /// <summary>The back key is refused whenever the close button is.</summary>
+    void OnBack()
+    {
+        if (panel.IsShown)
+            OnCloseClick();
+    }
 
     void Open()
     {

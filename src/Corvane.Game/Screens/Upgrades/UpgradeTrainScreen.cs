@@ -99,6 +99,10 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
         Listen(EventsController.OnUpdateTimerSeconds, _ => ShowTimeLeft());
     }
 
+    /// <summary>The list cannot be scrolled from under the tutorial's hand.</summary>
+    protected override void OnFrame() =>
+        scrollRect.Enabled = TutorialController.Instance.phase != TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_FREE_UPGRADE;
+
     protected override void TellTutorialOfOpening() => ContinueTrainTutorial(storage);
 
     protected override void Fill()
