@@ -19,7 +19,7 @@ static class BenchCommand
             {
                 DataFolder = scratch.FullName,
                 Size = (540, 960),
-                Stage = Benchmark.Level,
+                Stage = BusiestScene.Level,
                 Host = new HostOptions { Quality = DeviceQuality.Base },
             };
             Launcher.Run(options, world =>

@@ -1,0 +1,25 @@
+using Corvane.Engine;
+using Corvane.Game.Core;
+using Corvane.Game.Core.Trains;
+using Corvane.Game.Meta.Themes;
+using Corvane.Game.Scenes;
+
+namespace Corvane.DevTools.Bench;
+
+/// <summary>Level 60 with 16 trains, 10 cars, the golden train, 6X and snow.</summary>
+static class BusiestScene
+{
+    public const int Level = 60;
+
+    /// <summary>Makes it out of a staged game that has loaded. The two trains that it adds are a pair, in the last slots.</summary>
+    public static void Arrange()
+    {
+        var assets = GameAssets.Current;
+        while (assets.Storage.CanAddTrain())
+            assets.Storage.GetFreeTrain(assets.TrainStats.AvailableTrains[20], isFree: false);
+        assets.TrainStats.Skins.SetCurrentSkinChoice("skin_winter");
+        World.Current.Scenes.Find<SkinsController>()!.OnManualSkinChange();
+        BronzeTrainController.Instance.SpawnSpecialTrain();
+        GCore.get().startEnabledMultiplierTimerForSecs(GCore.MULTIPLIER_BUTTON_TIME_SECONDS);
+    }
+}
