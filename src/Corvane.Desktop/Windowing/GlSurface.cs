@@ -10,6 +10,9 @@ sealed unsafe class GlSurface : IDisposable
 {
     const int StencilBits = 8;
 
+    /// <summary>Skia would otherwise hoard the texture of every text that was ever shown, up to 256 MB.</summary>
+    const int IdleTextureMilliseconds = 15_000;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -46,6 +49,7 @@ sealed unsafe class GlSurface : IDisposable
         stage.Draw(canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()

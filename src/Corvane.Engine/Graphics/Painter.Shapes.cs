@@ -36,10 +36,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Keeps drawing inside the rectangle until <see cref="EndClip"/>.</summary>
-    public void BeginClip(Rect place)
+    public void BeginClip(Rect place, float cornerRadius = 0)
     {
         Canvas.Save();
-        Canvas.ClipRect(ToSkia(place));
+        Clip(place, cornerRadius);
     }
 
     /// <summary>Keeps drawing inside a share of a full turn, clockwise from the top, until <see cref="EndClip"/>.</summary>

@@ -45,7 +45,7 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas canvas, bool wait)
     {
-        (Canvas, waitForPictures, view, mask) = (canvas, wait, world.Stage.View, null);
+        (Canvas, waitForPictures, view, mask, opacity) = (canvas, wait, world.Stage.View, null, 1);
         frameDepth = canvas.Save();
         sprites.IsDrawn |= !wait;
     }
@@ -84,12 +84,17 @@ public sealed partial class Painter
     void ClipTo(Mask next)
     {
         SetSpace(next.Object.WorldMatrix);
-        if (next.CornerRadius <= 0)
+        Clip(next.Object.Rect, next.CornerRadius);
+    }
+
+    void Clip(Rect place, float cornerRadius)
+    {
+        if (cornerRadius <= 0)
         {
-            Canvas.ClipRect(ToSkia(next.Object.Rect));
+            Canvas.ClipRect(ToSkia(place));
             return;
         }
-        roundRect.SetRect(ToSkia(next.Object.Rect), next.CornerRadius, next.CornerRadius);
+        roundRect.SetRect(ToSkia(place), cornerRadius, cornerRadius);
         Canvas.ClipRoundRect(roundRect, antialias: true);
     }
 

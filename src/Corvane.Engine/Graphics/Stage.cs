@@ -13,6 +13,7 @@ public sealed class Stage
 
     readonly World world;
     readonly DrawList drawList;
+    readonly ShaderWarmUp warmUp = new();
     Painter? painter;
 
     internal Stage(World world) => (this.world, drawList) = (world, new DrawList(world));
@@ -69,6 +70,8 @@ public sealed class Stage
         painter ??= new Painter(world);
         canvas.Clear(Background.ToSkia());
         painter.BeginFrame(canvas, waitForPictures);
+        if (!waitForPictures)
+            warmUp.DrawNext(painter, this);
         foreach (var entry in drawList.Collect(forPointer: false))
         {
             painter.MoveTo(entry);

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>
+/// A graphics driver compiles a shader the first time it meets a way of drawing, which can cost several frames. This meets
+/// them all in the first frames of a run, one in each, in a corner that the scene then covers.
+/// </summary>
+sealed class ShaderWarmUp
+{
+    const int Side = 21;
+
+    static readonly Colour Tint = Colour.Rgb(0x808080);
+
+    /// <summary>A software driver has separate code for pictures whose sides are powers of two.</summary>
+    readonly Sprite[] specks = [Speck(Side), Speck(32)];
+    Ways next;
+
+    [Flags]
+    enum Ways { Tinted = 1, Faded = 2, Turned = 4, Masked = 8, PowerOfTwo = 16, Last = PowerOfTwo | Turned | Faded | Tinted }
+
+    public void DrawNext(Painter painter, Stage stage)
+    {
+        var speck = specks[(next & Ways.PowerOfTwo) == 0 ? 0 : 1];
+        if (next > Ways.Last || !painter.Prepare(speck))
+            return;
+        var ways = next++;
+        var space = Matrix3x2.CreateScale(1 / stage.PixelsPerWorldUnit);
+        space.Translation = stage.ScreenToWorld(new Vector2(Side / 2f));
+        var place = Rect.Around(default, new Vector2(Side * 0.45f));
+        var colour = (ways.HasFlag(Ways.Tinted) ? Tint : Colour.White).WithAlpha(ways.HasFlag(Ways.Faded) ? 0.5f : 1);
+
+        painter.SetSpace(space);
+        painter.BeginClip(ways.HasFlag(Ways.Masked) ? place : Rect.Around(default, new Vector2(Side)), ways.HasFlag(Ways.Masked) ? 3 : 0);
+        painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? 0.5f : 0) * space);
+        painter.DrawSprite(speck, place, colour);
+        painter.DrawSprite(speck, place with { Size = place.Size * 5 }, colour);
+        if (ways == Ways.Faded)
+            painter.DrawLine(place.Min, place.Max, Colour.Black.WithAlpha(0.01f), 3);
+        painter.EndClip();
+    }
+
+    /// <summary>All but invisible, in case nothing covers it.</summary>
+    static Sprite Speck(int side) => new("speck", new Vector2(side), () =>
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(SKColors.Black.WithAlpha(1));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    });
+}
