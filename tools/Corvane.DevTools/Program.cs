@@ -10,5 +10,6 @@ var root = new RootCommand("Development tools for Corvane")
     ShotsCommand.Create(),
     ShowcaseCommand.Create(),
     BenchCommand.Create(),
+    MemoryCommand.Create(),
 };
 return root.Parse(args).Invoke();

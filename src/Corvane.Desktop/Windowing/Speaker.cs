@@ -16,6 +16,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker(SoundMixer mixer)
     {
+        SilenceAlsaComplaints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         output = new GCHandle<SoundOutput>(mixer.OpenOutput());
@@ -35,6 +36,18 @@ sealed unsafe class Speaker : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         output.Dispose();
+    }
+
+    /// <summary>On a machine without a sound card, Linux's sound library would fill standard error with its search for one.</summary>
+    static void SilenceAlsaComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
