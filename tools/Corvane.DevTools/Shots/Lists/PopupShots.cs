@@ -34,7 +34,7 @@ sealed class PopupShots : IShotList
         Popup("no_adverts_bought", Save.Staged(8), game => Buy(game, game.ConfirmPurchase)) with { SettleSeconds = 1.4 },
         new("popups/toast", Save.Staged(8), _ => EventsController.TriggerOnErrorMessageDisplay(QBKLoc.LocString("no_more_parking_slots"))),
         Popup("offline_loading", Away(2, hours: 0.1), _ => { }) with { SettleSeconds = 0.3 },
-        new("settings/level_1", Save.AtLevel(1), game => game.OpenSettings()),
+        new("settings/level_5", Save.AtLevel(5), game => game.OpenSettings()),
         new("settings/android", Save.AtLevel(60).With(GCore.PREF_SCORE, "9000000000000000000000"), game => game.OpenSettings())
         {
             Platform = HostPlatform.Android,
