@@ -1,6 +1,5 @@
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
-using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Screens.Upgrades.Animations;
 using static Corvane.Game.Core.Upgrades.MainUpgradeData;
@@ -22,9 +21,10 @@ public class MapObjectTests
 
         foreach (var level in upgrade.AllUpgrades.Append(upgrade.AllUpgrades[2]))
         {
+            game.OpenUpgrades(id);
             upgrade.PurchaseUpgrade(level);
             upgrade.SetUpgradePicked(level);
-            UpgradesController.TriggerOnCloseUpgradesScreen();
+            game.CloseUpgrades();
             game.Wait(0.5);
             Assert.Equal([$"Level {level.UpgradeLevel}"], Standing(game, name));
             var body = game.Named($"{name}/Level {level.UpgradeLevel}/Body");

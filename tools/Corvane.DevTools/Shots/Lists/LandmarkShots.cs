@@ -13,7 +13,7 @@ sealed class LandmarkShots : IShotList
         new("map/through_the_tunnel", Built(16, 3), game => RunTo(game, Tunnel)) { SettleSeconds = 0.1 },
         new("map/over_the_bridge", Built(24, 4), game => RunTo(game, Bridge)) { SettleSeconds = 0.1 },
         new("map/halfway", Built(33, 5), game => game.MoveTo(TestWorld.CentreOf(game.Named("Coaling Building/Target")))),
-        new("map/everything_bought", Built(60, 8).WithUpgrades(GoldenTrain, Levels(10)), StartBooster),
+        new("map/everything_bought", Built(60, 8).WithUpgrades(GoldenTrain, Levels(10))),
         new("map/collected", Built(20, 3).WithPreference("tunnel_collectable", 1f), game => game.Click("Tunnel/Bar")),
         new("station/original", Running(4)),
         new("station/next_look", Running(4), game => game.Click("Large Station")),
@@ -32,6 +32,4 @@ sealed class LandmarkShots : IShotList
         var passed = game.Record(UpgradesController.OnUpgradePathPointReached);
         game.WaitUntil(() => passed.Contains(game.Assets.Upgrade(id)));
     }
-
-    static void StartBooster(TestGame game) => UpgradesController.TriggerOnUseUpgrade(game.Assets.Upgrade(GoldenTrain).AllUpgrades[0]);
 }
