@@ -22,8 +22,8 @@ public class MapObjectTests
         foreach (var level in upgrade.AllUpgrades.Append(upgrade.AllUpgrades[2]))
         {
             game.OpenUpgrades(id);
-            upgrade.PurchaseUpgrade(level);
-            upgrade.SetUpgradePicked(level);
+            game.ClickRow(game.UpgradeList.Rows[level.UpgradeLevel - 1]);
+            game.Wait(2);
             game.CloseUpgrades();
             game.Wait(0.5);
             Assert.Equal([$"Level {level.UpgradeLevel}"], Standing(game, name));

@@ -1,0 +1,74 @@
+using Corvane.Game.Core;
+using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Meta.Texts;
+using Corvane.Game.Screens.Upgrades;
+using static Corvane.Game.Screens.Upgrades.UpgradeRowState;
+
+namespace Corvane.Game.Tests.Upgrades;
+
+public class UpgradeScreenTests
+{
+    static readonly Save Rich = Save.AtLevel(60).WithGold(BigInteger.Pow(10, 40)).WithoutAdverts()
+        .WithPreference($"{MainUpgradeData.GoldenTrain}_button_shown", 1);
+
+    [Fact]
+    public void RowsShowTheFourStatesAndAPurchaseWithoutGoldIsRefused()
+    {
+        using var game = Launch(Save.AtLevel(16).WithGold(0).WithUpgrades(MainUpgradeData.Tunnel, 1));
+        var errors = game.Record(EventsController.OnErrorMessageDisplay);
+        game.OpenUpgrades(MainUpgradeData.Tunnel);
+
+        game.ClickRow(game.UpgradeList.Rows[1]);
+
+        Assert.Equal([Bought, ForSale, Waiting, Locked], game.UpgradeList.Rows.Take(4).Select(row => row.State));
+        Assert.Equal([QBKLoc.LocString("upgrade_not_enough_gold")], errors);
+    }
+
+    [Fact]
+    public void EveryPartIsBoughtAndBoostsAndThenTheGoldenTrainRunsRestsAndRunsAgain()
+    {
+        using var game = Launch(Rich.WithSlots(Save.TrainAt(50)).OnTrack(0));
+        for (int part = 0; part < 10; part++)
+        {
+            game.OpenParts();
+            game.ClickRow(game.PartsScreen.Rows[part]);
+            game.Wait(1);
+            game.Relaunch().OpenParts();
+            PressBooster(game);
+            Assert.Equal(3, EarningFactor(game.Relaunch()));
+            RunOut(game);
+        }
+        for (int run = 0; run < 2; run++)
+        {
+            game.OpenParts();
+            PressBooster(game);
+            Assert.Equal((3, true), (EarningFactor(game.Relaunch()), game.Assets.SpecialTrain.isSpawned));
+            RunOut(game);
+            Assert.True(game.Relaunch().Assets.SpecialTrain.isRecharging);
+            game.Clock.Advance(TimeSpan.FromHours(4));
+            game.Wait(1);
+        }
+    }
+
+    static void PressBooster(TestGame game)
+    {
+        game.Click("Parts/Booster");
+        game.WaitUntil(() => !game.Storage.transparentPopupOpened);
+    }
+
+    static void RunOut(TestGame game)
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Wait(1);
+        Assert.Equal(1, EarningFactor(game));
+    }
+
+    /// <summary>What one tick of the clock pays, against the train's plain income.</summary>
+    static int EarningFactor(TestGame game)
+    {
+        game.Wait(2);
+        var before = game.Gold;
+        game.WaitUntil(() => game.Gold != before);
+        return (int)((game.Gold - before) / game.Stats.PerSecPoints);
+    }
+}
