@@ -128,8 +128,8 @@ public sealed partial class TutorialController
     {
         var previous = phase;
 
-        // The dashboard asks to continue after every multiplier banner; that must not cut a hint or a cheer short.
-        if (continues && !TutorialIsAlways() && phase != TUTORIAL_ALWAYS_PHASE_CHEERS)
+        // The dashboard asks to continue after every multiplier banner; that must not cut the first play, a hint or a cheer short.
+        if (continues && (Phases.Resting + Phases.UpgradeSteps).Has(phase) && storage.TutorialFinished)
             phase = TUTORIAL_ADDITIONAL_PHASE_CONTINUE;
         if (Core.getLevel() < GameController.UPGRADES_START_LEVEL)
             return;

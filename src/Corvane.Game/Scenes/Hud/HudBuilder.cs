@@ -32,7 +32,9 @@ static class HudBuilder
         var canvas = scene.AddCanvas("Hud", Layers.Hud);
         var smartBuy = canvas.AddButton("SmartBuy", Face.Green, new Vector2(0, -565), new Vector2(300, 150));
         var smartBuyCtrl = AddSmartBuy(smartBuy, assets);
-        var speed = canvas.AddButton("2X", Face.Green, new Vector2(440, -725), CornerButtonSize, "2X");
+
+        // The tutorial's hand aims 55 to the right of the button's place within its parent.
+        var speed = canvas.AddChild("Corner", new Vector2(50, 0)).AddButton("2X", Face.Green, new Vector2(390, -725), CornerButtonSize, "2X");
         var timerText = speed.Object.AddTimePlate(new Vector2(0, -76), new Vector2(140, 54));
         var speedLooks = speed.AddCircleLooks(AddOfferSign(speed, "advert"), AddOfferSign(speed, "free"));
         var settings = SettingsFrameBuilder.Build(scene);

@@ -12,12 +12,12 @@ static class TutorialBuilder
     const float GuideScale = 0.92f;
 
     /// <summary>How far to the right he stands for the 2x button.</summary>
-    const float GuideShift = 470;
+    const float GuideShift = 453;
 
-    static readonly Vector2 GuideFeet = new(-345, -925);
+    static readonly Vector2 GuideFeet = new(-328, -925);
 
     // The lower board is empty or idle in every step, so the bubble covers nothing that it talks about.
-    static readonly BubblePlace AboveGuide = new(new(-30, -265), new(900, 200), Tail: new(-270, -114));
+    static readonly BubblePlace AboveGuide = new(new(-30, -265), new(900, 200), Tail: new(-250, -114));
     static readonly BubblePlace AboveMirroredGuide = AboveGuide with { Tail = new(170, -114) };
     static readonly BubblePlace BesideGuide = new(new(190, -800), new(620, 190), Tail: new(-324, 30), TailAngle: -90);
 

@@ -1,4 +1,5 @@
 using Corvane.Engine.Tweening;
+using static Corvane.Game.Meta.Tutorial.TutorialPhase;
 
 namespace Corvane.Game.Meta.Tutorial.Guide;
 
@@ -14,6 +15,7 @@ public sealed class SpeechBubble : Behaviour
     const float TailSeconds = 0.7f;
 
     Tween? motion;
+    TutorialPhase spokenIn;
 
     /// <summary>Holds the bubble; this is what is shown and hidden.</summary>
     public required SceneObject Holder { get; init; }
@@ -34,14 +36,17 @@ public sealed class SpeechBubble : Behaviour
 
     void OnTutorialPhase(TutorialPhase phase)
     {
-        if (phase is not (TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_CONTINUE or TutorialPhase.TUTORIAL_PHASE_FINISHED))
+        // The words about the free part are about its booster too.
+        bool stillHolds = phase is TUTORIAL_ADDITIONAL_PHASE_CONTINUE or TUTORIAL_PHASE_FINISHED
+            || (spokenIn, phase) is (TUTORIAL_ADDITIONAL_PHASE_FREE_UPGRADE, TUTORIAL_ADDITIONAL_PHASE_SPEED_3X);
+        if (!stillHolds)
             Hide();
     }
 
     void Show()
     {
-        var phase = TutorialController.Instance.phase;
-        var place = PlaceFor(phase);
+        spokenIn = TutorialController.Instance.phase;
+        var place = PlaceFor(spokenIn);
         (Holder.AnchoredPosition, Holder.Size) = (place.Centre, place.Size);
         (Tail.AnchoredPosition, Tail.Rotation, Tail.Opacity) = (place.Tail, place.TailAngle, 1);
         (Holder.Scale, Holder.Opacity) = (new Vector2(PopFromScale), 1);
@@ -49,7 +54,7 @@ public sealed class SpeechBubble : Behaviour
 
         motion?.Kill();
         var pop = Tween.Sequence(Holder).Append(Holder.TweenScale(1, PopSeconds).SetEase(Ease.OutBack));
-        if (phase == TutorialPhase.TUTORIAL_PHASE_FINISHED)
+        if (spokenIn == TUTORIAL_PHASE_FINISHED)
             pop.Insert(TailSeconds, Tail.TweenOpacity(0, FadeSeconds)).InsertCallback(FarewellSeconds, Hide);
         motion = pop;
     }
