@@ -35,7 +35,7 @@ static class WeatherBuilder
             (SkinData.Australia, Dust()),
             (SkinData.SaintPatrick, Rain()),
             (SkinData.Easter, Fluttering("fx/dot", 0xffc4dd, 0xffffff, 0xff9ec6) with { Size = (14, 24), Rate = 6 }),
-            (SkinData.Mexico, Fluttering("fx/confetti", 0xff4f9a, 0x2fc6c0, 0xffd23f, 0x8e5bd8) with { Size = (16, 26) }),
+            (SkinData.Mexico, Fluttering("fx/confetti", 0xff4f9a, 0x2fc6c0, 0xffd23f, 0x8e5bd8) with { Size = (20, 30), Rate = 8 }),
             (SkinData.FourthOfJuly, Fluttering("fx/star_white", 0xe8453c, 0xffffff, 0x3d6fe0)),
         ];
         WeatherParticle[] effects = [.. weathers.Select(weather => new WeatherParticle(weather.SkinId, AddEffect(canvas, weather.SkinId, weather.Settings)))];
@@ -74,13 +74,13 @@ static class WeatherBuilder
 
     static ParticleSettings Leaves() => Fluttering("fx/leaf", 0xffffff, 0xffc8b0, 0xfff0a0) with { Rate = 4, Size = (30, 46), Sway = 40 };
 
-    static ParticleSettings Snow(float rate) => Fluttering("fx/snowflake") with { Rate = rate, Size = (14, 34), Direction = -95, Sway = 16 };
+    static ParticleSettings Snow(float rate) => Fluttering("fx/snowflake") with { Rate = rate, Size = (22, 44), Direction = -95, Sway = 16 };
 
     static ParticleSettings Rain() => Fluttering("fx/raindrop") with
     {
         Rate = 70,
         Lifetime = (0.45f, 0.7f),
-        Size = (8, 12),
+        Size = (11, 16),
         Speed = (800, 1000),
         Direction = -100,
         Arc = 0,

@@ -31,7 +31,7 @@ static class PartsScreenBuilder
         var page = view.Card.Content.AddChild("Page", -PaperCentre);
         var picture = AddBuildUp(page, new Vector2(0, 240), train.AllUpgrades.Count);
 
-        page.AddRow("Booster Strip", new Vector2(896, 240), "ui/row_highlight").Object.Y = -232;
+        page.AddRow("Booster Strip", new Vector2(916, 240), "ui/row_highlight").Object.Y = -232;
         var first = train.AllUpgrades[0];
         var boosterNote = AddNote(page, "booster", "icons/booster", BoosterText.For(first.UsableMultiplier, first.UsableSeconds));
         var summonNote = AddNote(
@@ -53,7 +53,7 @@ static class PartsScreenBuilder
             bigTrainContainer = picture,
             scoreBooster = assets.ScoreBooster,
             boosterBtn = booster.AddCircleLooks(),
-            timer = page.AddTimer(new Vector2(362, -304), new Vector2(140, 56)),
+            timer = page.AddTimer(new Vector2(372, -304), new Vector2(140, 56)),
             boosterNote = boosterNote,
             summonNote = summonNote,
         });
@@ -63,9 +63,9 @@ static class PartsScreenBuilder
 
     static UpgradeTrainPartAnimationContainer AddBuildUp(SceneObject page, Vector2 at, int parts)
     {
-        var workshop = page.AddPicture("ui/well_dark", at, new Vector2(896, 684)).Named("Workshop").Object;
+        var workshop = page.AddPicture("ui/well_dark", at, new Vector2(916, 684)).Named("Workshop").Object;
         var trainAt = new Vector2(0, 24);
-        workshop.AddPicture("fx/sunburst", trainAt, new Vector2(860, 630)).Tinted(Colours.Gold.WithAlpha(0.3f));
+        workshop.AddPicture("fx/glow", trainAt, new Vector2(880, 630)).Tinted(Colours.Blue.WithAlpha(0.3f));
         workshop.AddPicture("ui/rounded", new Vector2(0, trainAt.Y - 256), new Vector2(830, 20)).Tinted(Colour.Rgb(0x8A84A0));
         workshop.AddPicture("golden/blueprint", trainAt, TrainSize);
         var first = workshop.AddFrame("Stage", trainAt, TrainSize);

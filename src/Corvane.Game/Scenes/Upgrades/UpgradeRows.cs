@@ -35,6 +35,7 @@ static class UpgradeRows
         view.Caption.Object.Size = ButtonSize - new Vector2(32, 28);
         var grey = view.AddFace(Face.Disabled).Object;
         var corner = at + ButtonSize / 2 - new Vector2(14, 16);
+        var blinkerAt = corner + new Vector2(10, 6);
         return new UpgradeRowButton
         {
             buyButton = view.AddCircleLooks(extra: grey),
@@ -44,8 +45,8 @@ static class UpgradeRows
             enabledImage = glow.Object,
             disabledImage = grey,
             pickedMark = row.AddIcon("done", corner, 64).Object,
-            levelImportantBlinker = row.AddBlinker(corner - new Vector2(0, 10)),
-            moneyImportantBlinker = row.AddBlinker(corner - new Vector2(0, 10), "icons/coin"),
+            levelImportantBlinker = row.AddBlinker(blinkerAt),
+            moneyImportantBlinker = row.AddBlinker(blinkerAt, "icons/coin"),
         };
     }
 

@@ -40,7 +40,7 @@ public sealed class EffectArt : IArtFamily
 
     static void Snowflake(Sketch s)
     {
-        foreach (var (colour, width) in new[] { (Palette.Blue.WithAlpha(0.25f), 6f), (Colour.White, 3f) })
+        foreach (var (colour, width) in new[] { (Palette.Blue.WithAlpha(0.55f), 6.5f), (Colour.White, 3f) })
         {
             for (int arm = 0; arm < 6; arm++)
                 s.Stroke(Shape.Path("M20 20 V4 M15 7 L20 12 L25 7").Rotated(arm * 60, 20, 20), colour, width);
