@@ -69,21 +69,19 @@ public sealed class PartsScreenTests
     public void ABoosterTriplesTheGoldEarnedAndTheDoublerMakesItSixfold()
     {
         using var game = Launch(Rich.WithUpgrades(Train, 1));
-        var plain = EarnedInATick();
         PressBooster(game);
-        Assert.Equal(plain * 3, EarnedInATick());
-        game.Click("2X");
-        game.FinishAdvert();
-        Assert.Equal(plain * 6, EarnedInATick());
+        AssertEarns(3);
+        game.Click("Hud/2X");
+        AssertEarns(6);
         game.Assets.ScoreBooster.StopBooster();
-        Assert.Equal(plain * 2, EarnedInATick());
+        AssertEarns(2);
 
-        BigInteger EarnedInATick()
+        void AssertEarns(int factor)
         {
-            game.FastForward(7);
+            game.Wait(6);
             var before = game.Gold;
-            game.WaitUntil(() => game.Gold != before);
-            return game.Gold - before;
+            game.Wait(20);
+            Assert.InRange((int)((game.Gold - before) / game.Stats.PerSecPoints), factor * 19, factor * 21);
         }
     }
 

@@ -37,7 +37,7 @@ sealed class UpgradeShots : IShotList
     static void ShowFourStates(TestGame game)
     {
         game.OpenParts();
-        game.PartsScreen.scrollRect.NormalisedPosition = 0.68f;
+        game.PartsScreen.scrollRect.NormalisedPosition = 0.645f;
     }
 
     static void BuyPart(TestGame game, int index)
