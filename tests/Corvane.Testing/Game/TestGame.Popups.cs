@@ -24,11 +24,11 @@ public sealed partial class TestGame
         Click(target);
     }
 
-    /// <summary>Answers the popup with that button, and waits until it has gone.</summary>
+    /// <summary>Answers the popup with that button, and waits until it has gone or the host has put a card over it.</summary>
     public void ClosePopup(string button = "Continue")
     {
         AnswerPopup(button);
         var popup = FrontPopup!;
-        WaitUntil(() => !popup.IsShown, what: "the popup to close");
+        WaitUntil(() => !popup.IsShown || OpenCard != null, what: $"the popup {popup.Object.Name} to close");
     }
 }
