@@ -11,19 +11,25 @@ public sealed partial class GCore
     const int QuietShopSeconds = 90;
 
     Action? intAdClosed;
-    DateTime? lastAdTime;
-    DateTime? lastIntAdWatched;
-    DateTime? lastRewardAdWatched;
+    bool hasWatchedIntAd;
+    bool hasWatchedRewardAd;
+    DateTime lastAdTime;
+    DateTime lastIntAdWatched;
+    DateTime lastRewardAdWatched;
 
     /// <summary>The banner was hidden and must not come back by itself.</summary>
     bool skipBannerShow;
+
+    /// <summary>In this run, as the times above are.</summary>
+    bool hasWatchedAd => hasWatchedIntAd || hasWatchedRewardAd;
 
     public bool hasAds() => readFlag(PREF_ADS, true);
 
     /// <summary>Shows an interstitial when the pacing allows; goes on after it, or at once.</summary>
     public void showIntAd(Action cb)
     {
-        bool isQuietTime = isWithin(QuietAfterInterstitialSeconds, lastIntAdWatched) || isWithin(QuietAfterRewardSeconds, lastRewardAdWatched);
+        bool isQuietTime = (hasWatchedIntAd && since(lastIntAdWatched).TotalSeconds < QuietAfterInterstitialSeconds)
+            || (hasWatchedRewardAd && since(lastRewardAdWatched).TotalSeconds < QuietAfterRewardSeconds);
         if (getLevel() < AdvertsFromLevel || isQuietTime || !hasAds())
         {
             cb();
@@ -43,7 +49,7 @@ public sealed partial class GCore
     public void onOpenStore(Action cb)
     {
         hideAds();
-        showIntAdIf(!isWithin(QuietShopSeconds, lastAdTime), cb);
+        showIntAdIf(!hasWatchedAd || since(lastAdTime).TotalSeconds >= QuietShopSeconds, cb);
     }
 
     public void onCloseStore2()
@@ -94,8 +100,6 @@ public sealed partial class GCore
             getAds().showAds();
     }
 
-    static bool isWithin(int seconds, DateTime? moment) => moment != null && since(moment.Value).TotalSeconds < seconds;
-
     bool mayShowBanner() => hasAds() && getLevel() >= AdvertsFromLevel;
 
     bool isIntAdReady() => hasAds() && getAds().hasIntAd();
@@ -128,7 +132,7 @@ public sealed partial class GCore
     {
         if (take(ref intAdClosed) is not { } waiting)
             return;
-        lastAdTime = lastIntAdWatched = Now;
+        (hasWatchedIntAd, lastAdTime, lastIntAdWatched) = (true, Now, Now);
         loadIntAd();
         waiting();
     }

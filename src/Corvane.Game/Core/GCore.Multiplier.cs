@@ -12,8 +12,10 @@ public sealed partial class GCore
     const int FreeMultiplierDelaySeconds = 2;
     const int ShortestResumedMultiplierSeconds = 2;
 
-    readonly RestartableTimer multiplierEnableTimer = new();
-    readonly RestartableTimer multiplierExpiryTimer = new();
+    readonly TimerIndex multiplierButtonEnableTimerIndex = new();
+
+    /// <summary>Of the timer that ends the running 2x time.</summary>
+    readonly TimerIndex multiplierButtonEnabledTimerIndex = new();
     Action<MultiplierButton>? onNewMultiplierButtonState;
     MultiplierButton? lastMultiplierButton;
     bool multiplierButtonEnableTimerFinished;
@@ -57,7 +59,7 @@ public sealed partial class GCore
     public void startMultiplierButtonEnableTimer()
     {
         (multiplierButtonEnableTimerFinished, inMultiplierEnableTimer) = (false, true);
-        multiplierEnableTimer.Start(MULTIPLIER_BUTTON_ENABLE_IN_SECONDS, () =>
+        multiplierButtonEnableTimerIndex.Start(MULTIPLIER_BUTTON_ENABLE_IN_SECONDS, () =>
         {
             (multiplierButtonEnableTimerFinished, inMultiplierEnableTimer) = (true, false);
             checkMultiplierButtonState();
@@ -68,7 +70,7 @@ public sealed partial class GCore
     {
         if (lastMultiplierButton is not { state: State.Enabled })
             return;
-        multiplierEnableTimer.Cancel();
+        multiplierButtonEnableTimerIndex.Cancel();
         (multiplierButtonEnableTimerFinished, inMultiplierEnableTimer) = (false, false);
     }
 
@@ -85,16 +87,16 @@ public sealed partial class GCore
     public void updateMultiplierTimerForSecs(int seconds)
     {
         if (lastMultiplierButton is not { state: State.EnabledExtended })
-            multiplierExpiryTimer.Start(seconds, expireMultiplier);
+            multiplierButtonEnabledTimerIndex.Start(seconds, expireMultiplier);
         else if (seconds <= MULTIPLIER_BUTTON_TIME_SECONDS)
             checkMultiplierButtonState();
         else
-            multiplierExpiryTimer.Start(seconds - MULTIPLIER_BUTTON_TIME_SECONDS, endExtension);
+            multiplierButtonEnabledTimerIndex.Start(seconds - MULTIPLIER_BUTTON_TIME_SECONDS, endExtension);
     }
 
     public Action<Action<bool>> getCanExtendCB() => completedCB =>
     {
-        multiplierExpiryTimer.Cancel();
+        multiplierButtonEnabledTimerIndex.Cancel();
         int left = timeLeft(lastMultiplierButton).WholeSeconds();
         showRewardAd(watched =>
         {
@@ -109,7 +111,7 @@ public sealed partial class GCore
     /// <summary>Offers one 2x time that needs no advert.</summary>
     public void setFakeMultiplierButton()
     {
-        multiplierExpiryTimer.Cancel();
+        multiplierButtonEnabledTimerIndex.Cancel();
         tellBuyButtons(false);
         publish(new MultiplierButton(State.Enabled, Now, grant, isFake: true));
 
@@ -201,7 +203,7 @@ public sealed partial class GCore
         var left = timeLeft(button, wasShort ? away : default);
         if (left.TotalSeconds < ShortestResumedMultiplierSeconds)
         {
-            multiplierExpiryTimer.Cancel();
+            multiplierButtonEnabledTimerIndex.Cancel();
             lastMultiplierButton = null;
         }
         else if (wasShort)

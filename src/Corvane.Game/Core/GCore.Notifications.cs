@@ -18,7 +18,8 @@ public sealed partial class GCore
 
     Action? notifScheduledCB;
     Action<string?>? notifReactionCB;
-    DateTime? vuveziZevavazRechargeTime;
+    DateTime vuveziZevavazRechargeTime;
+    bool vuveziZevavazRechargeTimeSet;
     string? nextUpgradeName;
     BigInteger nextUpgradeCost;
 
@@ -32,7 +33,7 @@ public sealed partial class GCore
 
     public bool askedNotifPermission() => readFlag(PREF_NOTIF_PERM);
 
-    public void setVuveziZevavazRechargeTime(DateTime time) => vuveziZevavazRechargeTime = time;
+    public void setVuveziZevavazRechargeTime(DateTime time) => (vuveziZevavazRechargeTime, vuveziZevavazRechargeTimeSet) = (time, true);
 
     public void setNextUpgradeCost(string? upgradeName, BigInteger cost) => (nextUpgradeName, nextUpgradeCost) = (upgradeName, cost);
 
@@ -67,9 +68,9 @@ public sealed partial class GCore
 
     int scheduleGoldenTrainRecharged()
     {
-        if (vuveziZevavazRechargeTime is not { } recharged || recharged <= Now)
+        if (!vuveziZevavazRechargeTimeSet || vuveziZevavazRechargeTime <= Now)
             return 0;
-        int start = Math.Max((recharged - Now).WholeSeconds(), EarliestGoldenSeconds);
+        int start = Math.Max((vuveziZevavazRechargeTime - Now).WholeSeconds(), EarliestGoldenSeconds);
         notifSchedule("Vuvezi Zevavaz recharged!", "Start the engine and generate a huge gold pile!", "golden", start, 0, NOTIF_GOLDEN);
         return start;
     }

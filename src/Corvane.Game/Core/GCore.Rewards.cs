@@ -14,7 +14,7 @@ public sealed partial class GCore
     const float FreeRewardGrantSeconds = 0.3f;
     static readonly TimeSpan OfferInterval = TimeSpan.FromDays(3);
 
-    readonly RestartableTimer rewardReload = new();
+    readonly TimerIndex rewardReloadIndex = new();
     Action<bool>? loadedRewardCB;
     Action<bool>? rewardAdClosedCB;
     Action<bool>? storeAdCB;
@@ -63,7 +63,7 @@ public sealed partial class GCore
             return;
         }
         loadedRewardCB = cb;
-        rewardReload.Cancel();
+        rewardReloadIndex.Cancel();
         if (getRozovState())
             after(FreeRewardLoadSeconds, () => internalRewardLoadedCB(true));
         else
@@ -166,7 +166,7 @@ public sealed partial class GCore
         checkMultiplierButtonState();
         if (loaded)
             return;
-        rewardReload.Start(RETRY_LOAD_REWARD_SEC, () =>
+        rewardReloadIndex.Start(RETRY_LOAD_REWARD_SEC, () =>
         {
             preloadRewardAd();
             loadIntAd();
@@ -196,7 +196,7 @@ public sealed partial class GCore
         if (take(ref rewardAdClosedCB) is not { } waiting)
             return;
         if (completed)
-            lastAdTime = lastRewardAdWatched = Now;
+            (hasWatchedRewardAd, lastAdTime, lastRewardAdWatched) = (true, Now, Now);
         inReward = false;
         waiting(completed);
         preloadRewardAd();

@@ -48,7 +48,7 @@ public sealed partial class GCore
     /// <summary>Big integers in memory, decimal texts on disk and in the cloud.</summary>
     static readonly string[] AmountKeys = [PREF_CURRENCY, PREF_SCORE, PREF_UNCOMMITTED_POINTS, PREF_RATE, PREF_TOTAL_BG_POINTS];
 
-    readonly RestartableTimer currencyUpdater = new();
+    readonly TimerIndex currencyUpdaterIndex = new();
     bool currencyUpdated;
     bool commitsHeld;
     Action? updateDataCB;
@@ -73,7 +73,7 @@ public sealed partial class GCore
     public void addCurrency(BigInteger amount)
     {
         if (!currencyUpdated)
-            currencyUpdater.Start(LazyCommitSeconds, commitStorage);
+            currencyUpdaterIndex.Start(LazyCommitSeconds, commitStorage);
         setTotalPoints(getScore() + amount);
         setCurrency(getCurrency() + amount);
         currencyUpdated = true;
@@ -103,7 +103,7 @@ public sealed partial class GCore
         if (commitsHeld)
             return;
         currencyUpdated = false;
-        currencyUpdater.Cancel();
+        currencyUpdaterIndex.Cancel();
         getTransactionsLog().commit();
         submitScore();
     }

@@ -3,6 +3,7 @@ namespace Corvane.Game.Core.Earnings;
 /// <summary>A wait that counts smoothed frame time. A routine can yield it as it is.</summary>
 public sealed class WaitForSecondsSmooth(float seconds) : IWait
 {
+    readonly float targetTime = seconds;
     float currentTime;
 
     /// <summary>Each reading counts one frame, and answers by the time counted before it.</summary>
@@ -12,7 +13,7 @@ public sealed class WaitForSecondsSmooth(float seconds) : IWait
         {
             float previous = currentTime;
             currentTime += World.Current.Time.SmoothDelta;
-            return previous < seconds;
+            return previous < targetTime;
         }
     }
 

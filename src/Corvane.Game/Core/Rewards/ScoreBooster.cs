@@ -12,6 +12,7 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
     const string MultiplierKey = "score_multiplier";
     const int UsualMultiplier = 3;
 
+    int bonusMiltiplier = 1;
     bool inBackground;
 
     /// <summary>The golden train, whose parts carry the boosters.</summary>
@@ -23,7 +24,7 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
     public DateTime BoosterEndDate { get; private set; }
 
     /// <summary>1 while no booster runs.</summary>
-    public int BonusMultiplier { get; private set; } = 1;
+    public int BonusMultiplier => bonusMiltiplier;
 
     public int AvailableBoostersCount() => mainUpgradeData.AllUpgrades.Count(level =>
         level.UpgradeUnlocked && !GCore.get().hasBoosterBeenUsedAtLeastOnceAfterBeeingUnlockedByTheUserDutingGameplayOfCorvane(level.UpgradeID));
@@ -46,7 +47,7 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
 
     public void StopBooster()
     {
-        (BoosterRunning, BonusMultiplier) = (false, 1);
+        (BoosterRunning, bonusMiltiplier) = (false, 1);
         Store(0);
         EventsController.TriggerOnUpdateScorePerSecond();
         UpgradesController.TriggerOnShouldReloadUpgradeInterfaceEvent();
@@ -74,7 +75,7 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
             Run(Preferences.GetInt(SecondsKey), Preferences.GetInt(MultiplierKey) is > 0 and int stored ? stored : UsualMultiplier);
     }
 
-    void Run(int seconds, int multiplier) => (BoosterRunning, BoosterEndDate, BonusMultiplier) = (true, Now.AddSeconds(seconds), multiplier);
+    void Run(int seconds, int multiplier) => (BoosterRunning, BoosterEndDate, bonusMiltiplier) = (true, Now.AddSeconds(seconds), multiplier);
 
     void Store(int secondsLeft)
     {

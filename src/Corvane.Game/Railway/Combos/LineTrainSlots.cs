@@ -16,7 +16,8 @@ public sealed partial class LineTrainSlots : SingleBehaviour<LineTrainSlots>
     readonly List<MovingLightningLine> comboLines = [];
 
     /// <summary>Where the held train was last dragged to before there were any lines.</summary>
-    Vector2? lastMovedTrainPosition;
+    Vector2 lastMovedTrainPosition;
+    bool lastMovedTrainPositionAvailable;
     int shadowAnimations;
     Tween? shadowSequence;
 
@@ -56,7 +57,8 @@ public sealed partial class LineTrainSlots : SingleBehaviour<LineTrainSlots>
     void OnComboDrawLine(SceneObject start, SceneObject end, int index)
     {
         var line = lineObject.Instantiate(Object).Get<MovingLightningLine>()!;
-        line.StartPosition = line.EndPosition = (comboLines.Count == 0 ? lastMovedTrainPosition : null) ?? start.WorldPosition;
+        bool leavesHeldTrain = comboLines.Count == 0 && lastMovedTrainPositionAvailable;
+        line.StartPosition = line.EndPosition = leavesHeldTrain ? lastMovedTrainPosition : start.WorldPosition;
         float delay = index * ComboRules.LinkSeconds;
         line.MoveEndPositionWithSpeed(end.WorldPosition, LineSpeed, delay);
         comboLines.Add(line);
@@ -90,7 +92,7 @@ public sealed partial class LineTrainSlots : SingleBehaviour<LineTrainSlots>
     void OnComboTrainMoved(Vector2 pos)
     {
         if (comboLines.Count == 0)
-            lastMovedTrainPosition = pos;
+            (lastMovedTrainPosition, lastMovedTrainPositionAvailable) = (pos, true);
         else
             comboLines[0].StartPosition = pos;
     }
@@ -118,7 +120,7 @@ public sealed partial class LineTrainSlots : SingleBehaviour<LineTrainSlots>
     {
         bool hadLines = comboLines.Count > 0;
         OnComboHideOtherLines(0);
-        lastMovedTrainPosition = null;
+        lastMovedTrainPositionAvailable = false;
         Preview.ToggleAllSlotsEnergy(false);
         if (!hadLines)
             return;

@@ -2,8 +2,8 @@ using Corvane.Framework.Bridge;
 
 namespace Corvane.Game.Core;
 
-/// <summary>A framework timer of which only the latest start counts.</summary>
-sealed class RestartableTimer
+/// <summary>Tells the latest of a series of framework timers from the earlier ones, which then do nothing when they fire.</summary>
+sealed class TimerIndex
 {
     int index;
 
