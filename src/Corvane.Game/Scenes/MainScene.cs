@@ -1,15 +1,16 @@
 using Corvane.Game.Content;
 using Corvane.Game.Scenes.Board;
+using Corvane.Game.Scenes.Dashboard;
 using Corvane.Game.Scenes.Friends;
 using Corvane.Game.Scenes.Hud;
+using Corvane.Game.Scenes.Landmarks;
 using Corvane.Game.Scenes.Map;
-using Corvane.Game.Scenes.Railway;
 using Corvane.Game.Scenes.Popups;
 using Corvane.Game.Scenes.Promotion;
+using Corvane.Game.Scenes.Railway;
 using Corvane.Game.Scenes.Staging;
-using Corvane.Game.Screens.Statistics;
-using Corvane.Game.Scenes.Landmarks;
 using Corvane.Game.Scenes.StationView;
+using Corvane.Game.Scenes.Statistics;
 using Corvane.Game.Scenes.Tutorial;
 using Corvane.Game.Scenes.Upgrades;
 
@@ -47,7 +48,8 @@ static class MainScene
         var board = BoardBuilder.Build(scene, assets);
 
         // Dashboard and statistics
-        scene.AddChild("Statistics").Add(new CVStats()).Object.Add(new Screens.Dashboard.DashboardPanel()); // STAND-IN
+        DashboardBuilder.Build(scene, assets);
+        StatisticsBuilder.Build(scene, assets);
 
         // Buttons and shop
         HudBuilder.Build(scene, assets);

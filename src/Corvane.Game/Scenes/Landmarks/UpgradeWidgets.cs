@@ -1,7 +1,6 @@
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Scenes.Kit;
-using Corvane.Game.Screens.Dashboard;
 using Corvane.Game.Screens.Upgrades.Animations;
 using Corvane.Game.Screens.Upgrades.Widgets;
 
@@ -30,7 +29,7 @@ static class UpgradeWidgets
         body.AddIcon("coin", new Vector2(0, 32), 44);
         var bar = holder.Add(new ProgressBar
         {
-            simpleTapDetector = holder.Add(new SimpleTapDetector()),
+            simpleTapDetector = holder.AddTapRing(),
             previewAnimation = holder.Add(new UpgradeFadeInOut { container = body, canvasGroup = body }),
             fillImage = fill,
             blinkImage = glow,
