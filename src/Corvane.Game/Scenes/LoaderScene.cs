@@ -2,22 +2,42 @@ using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Scenes.Kit;
+using Corvane.Game.Screens.Loading;
 
 namespace Corvane.Game.Scenes;
 
 /// <summary>The cover that shows while the game starts. Only built-in pictures exist yet, and even those may be damaged.</summary>
 static class LoaderScene
 {
+    const int Covers = 3;
+
     public static void Build(SceneObject scene)
     {
         var canvas = scene.AddCanvas("Loader", Layers.Loading);
-        if (GameContent.BuiltInSprite("loading/cover_0") is { } cover)
-            canvas.AddPicture(cover).Named("Cover");
+        canvas.AddGroup("Backdrop").Add(new Box { Colour = Colours.Dusk });
+        if (GameContent.BuiltInSprite("loading/train") != null)
+            AddCover(canvas);
 
         var notice = canvas.AddChild("Failure", new(0, -800), new(1080, 320)).Add(new Box { Colour = Colours.Dusk }).Hidden();
         var message = notice.Object.AddLabel("", LabelStyle.Caption.Sized(36).Wrapped(), default, new(1000, 290), rich: false);
         canvas.Add(new LaunchFailureNotice { panel = notice.Object, message = message });
 
         scene.AddChild("InitGCore").Add(new InitGCore());
+    }
+
+    static void AddCover(SceneObject canvas)
+    {
+        canvas.Add(new LoadingCoverController
+        {
+            coverImage = canvas.AddFrame("Cover", default, new(1080, 1920)),
+            listCoverSprites = [.. Enumerable.Range(0, Covers).Select(number => GameContent.Sprite($"loading/cover_{number}"))],
+        });
+        var loading = canvas.AddChild("Loading", new(0, -815));
+        loading.SetScale(0.7f);
+        var cloud = loading.AddPicture("loading/cloud", new(75, 107.9f));
+        cloud.Object.SetScale(0.5f);
+        var train = loading.AddPicture("loading/train");
+        (train.Object.Pivot, train.Object.Y) = (new Vector2(0.5f, 0), -train.Object.Size.Y / 2);
+        loading.Add(new TrainLoading { trainImage = train, cloudImage = cloud });
     }
 }

@@ -10,6 +10,7 @@ public static class Layers
     public const string Trains = "Trains";
     public const string Buildings = "Buildings";
     public const string Board = "Board";
+    public const string Clouds = "Cloud Layer";
     public const string Hud = "Head-up Display";
     public const string Dashboard = "DashBoard Layer";
     public const string Drag = "Drag";
@@ -30,7 +31,7 @@ public static class Layers
 
     public static IReadOnlyList<string> BackToFront { get; } =
     [
-        Map, TrackObjects, Trains, Buildings, Board, Hud, Dashboard, Drag, Panels, DashboardUp, Settings, Popups, Effects, Tutorial,
+        Map, TrackObjects, Trains, Buildings, Board, Clouds, Hud, Dashboard, Drag, Panels, DashboardUp, Settings, Popups, Effects, Tutorial,
         Toast, IdleView, Loading,
     ];
 }

@@ -1,10 +1,11 @@
-using System.Globalization;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Popups;
+using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Hud;
+using System.Globalization;
 
 namespace Corvane.Game.Screens.Dashboard;
 
