@@ -1,4 +1,5 @@
 using System.Collections;
+using Corvane.Framework.Core;
 using Corvane.Framework.Storage;
 
 namespace Corvane.Game.Core;
@@ -6,8 +7,16 @@ namespace Corvane.Game.Core;
 // How a cloud copy is merged into the local game. By and large, what is here stays and what is missing is taken.
 public sealed partial class GCore
 {
+    /// <summary>Another player's game has been loaded, or a merge has brought something, and the scene has not been told yet.</summary>
+    bool savedGameReplaced;
+    Action? savedGameReplacedCB;
+
+    /// <summary>The callback hears when a sign-in or a cloud copy has changed the game that is being played.</summary>
+    public void setSavedGameReplacedCB(Action? cb) => savedGameReplacedCB = cb;
+
     void resolveTransactionsLogConflict(CloudStorage2 storage, Dictionary<string, object?> newData)
     {
+        string before = describeProgress();
         bool takesBoard = !hasEverHeldTrain();
         foreach (var (key, value) in newData)
         {
@@ -27,9 +36,9 @@ public sealed partial class GCore
                     break;
                 case PREF_SLOTS or PREF_SLOTS_ACTIVITY:
                     break;
-                case var _ when key.StartsWith(PREF_OBJECTS, StringComparison.Ordinal) && read(key) is ICollection { Count: 0 }:
-                    // Merely looking at an object stores an empty list, which must not wipe out upgrades bought elsewhere.
-                    storage.set(key, value);
+                case var _ when key.StartsWith(PREF_OBJECTS, StringComparison.Ordinal):
+                    // Every launch stores a list for each object, which must not wipe out upgrades bought elsewhere.
+                    storage.set(key, getObjectUpgradeLevels(key[PREF_OBJECTS.Length..]).Union(asLevels(value)).ToList());
                     break;
                 default:
                     storage.mergeOther(key, value);
@@ -37,6 +46,18 @@ public sealed partial class GCore
             }
         }
         checkLoadData(storage);
+        catchUpOnLevel();
+        savedGameReplaced |= isCoreInitialized() && describeProgress() != before;
+
+        string describeProgress() => Json.Write(newData.Keys.Except(AmountKeys).Select(read).ToList());
+    }
+
+    /// <summary>A kind that was unlocked elsewhere can never be unlocked here, so its level must come with it.</summary>
+    void catchUpOnLevel()
+    {
+        int earned = 1 + getTrainsData().Keys.Count(trainId => !isTrainLocked(trainId));
+        if (earned > getLevel())
+            write(PREF_LEVEL, earned);
     }
 
     /// <summary>A train is unlocked when either copy says so, and keeps the larger purchase count.</summary>

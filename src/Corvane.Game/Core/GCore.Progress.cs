@@ -102,7 +102,7 @@ public sealed partial class GCore
         object? stored = read(key);
         if (stored is List<int> converted)
             return converted;
-        List<int> levels = [.. (stored as List<object?> ?? []).Select(asInt).OfType<int>()];
+        List<int> levels = [.. asLevels(stored)];
         write(key, levels);
         return levels;
     }
@@ -153,6 +153,8 @@ public sealed partial class GCore
         commitStorage();
         soundsCB?.Invoke(state);
     }
+
+    static IEnumerable<int> asLevels(object? stored) => (stored as List<object?> ?? []).Select(asInt).OfType<int>();
 
     static string slotKey(int slotIndex) => slotIndex.ToString(CultureInfo.InvariantCulture);
 

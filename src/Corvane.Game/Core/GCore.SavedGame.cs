@@ -112,7 +112,13 @@ public sealed partial class GCore
     {
         initCloudStorage(STORAGE_NAME, AppSettings.Current.StoragePassword, useTransactionsLog: true, providers: null, isLegacyRW: false);
         getTransactionsLog().setOnDataUpdatedConflictCallback(onDataChanged, resolveTransactionsLogConflict);
-        getTransactionsLog().setOnDataLoadCommitCB(checkLoadData, checkCommitData);
+        getTransactionsLog().setOnDataLoadCommitCB(onDataLoaded, checkCommitData);
+    }
+
+    void onDataLoaded(Storage2 storage)
+    {
+        checkLoadData(storage);
+        savedGameReplaced |= isCoreInitialized();
     }
 
     void onDataChanged(bool userChanged)
@@ -120,6 +126,8 @@ public sealed partial class GCore
         soundsCB?.Invoke(getSoundState());
         if (!gameLoaded)
             updateDataCB?.Invoke();
+        else if (Interlocked.Exchange(ref savedGameReplaced, false))
+            savedGameReplacedCB?.Invoke();
     }
 
     static void checkLoadData(Storage2 storage)

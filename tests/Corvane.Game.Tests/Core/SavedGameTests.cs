@@ -6,7 +6,7 @@ namespace Corvane.Game.Tests.Core;
 public class SavedGameTests
 {
     const string CloudCopy = """
-        {"c":"5000","s":"12345678901234567890123","le":3,"sl":["cherven","zelen"],"sla":{"0":1},"oj_tunnel":[1,2],
+        {"c":"5000","s":"12345678901234567890123","le":3,"sl":["cherven","zelen"],"sla":{"0":1},"oj_tunnel":[1,2],"oj_gare":[1,2,3],
          "tr":{"zelen":{"u":1,"p":7,"d":1},"cherven":{"u":1,"fp":2}}}
         """;
 
@@ -69,10 +69,12 @@ public class SavedGameTests
     {
         using var game = Launch(Save.NewGame.With("tfn", true));
         Merge(game, CloudCopy);
-        Assert.Equal((5000, BigInteger.Parse("12345678901234567890123")), (game.Gold, game.Core.getScore()));
+        var earned = game.Stats.TotalPoints;
+        Assert.Equal((5000, BigInteger.Parse("12345678901234567890123")), (game.Gold - earned, game.Core.getScore() - earned));
         Assert.Equal(["cherven", "zelen"], game.Relaunch().SavedSlots);
         Assert.Equal((3, true, false), (game.Level, game.Storage.IsMovingAtSlot(0), game.Storage.IsMovingAtSlot(1)));
         Assert.Equal([1, 2], game.Core.getObjectUpgradeLevels("tunnel"));
+        Assert.Equal([1, 2, 3], game.Core.getObjectUpgradeLevels("gare"));
     }
 
     [Theory]
@@ -84,7 +86,7 @@ public class SavedGameTests
         Merge(game, CloudCopy);
         Assert.Equal([firstSlot], game.SavedSlots);
         Assert.Empty(game.Core.getSlotsActivityData());
-        Assert.Equal(10, game.Gold);
+        Assert.Equal((10, 3), (game.Gold, game.Level));
         Assert.False(game.Core.isTrainLocked("zelen"));
         Assert.Equal((9, 2), (game.Core.getTrainPurchases("zelen"), game.Core.getTrainFreePurchases("cherven")));
     }

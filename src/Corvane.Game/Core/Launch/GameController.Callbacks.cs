@@ -1,4 +1,6 @@
 using Corvane.Game.Core.Offers;
+using Corvane.Game.Core.Trains;
+using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Analytics;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Popups;
@@ -22,6 +24,22 @@ public sealed partial class GameController
             BackgroundStateDidChange);
         Core.setShowFBLoginCB(SuggestFacebook);
         Core.onFBCallbacks(OnInvitation, ShareScore);
+        Core.setSavedGameReplacedCB(FollowSavedGame);
+    }
+
+    /// <summary>Or the old game's income would be paid into the new one, and its pictures be moved about on the new one's board.</summary>
+    void FollowSavedGame()
+    {
+        InitTrainPrices.Reload();
+        foreach (var upgrade in mainUpgrades)
+            upgrade.Reload();
+        storage.UpdateScorePerSecond();
+        Core.checkMultiplierButtonState();
+        OnSavedGameReplaced.Invoke();
+        UpgradesController.TriggerOnUpgradeUnlockEvent();
+        UpgradesController.TriggerOnShouldReloadUpgradeInterfaceEvent();
+        if (Core.getLevel() > announcedLevel)
+            EventsController.TriggerOnLateLevelUp(Core.getLevel());
     }
 
     static void ShowOffer(Offer offer)

@@ -14,6 +14,9 @@ public sealed partial class GameController : SingleBehaviour<GameController>
 {
     public const int UPGRADES_START_LEVEL = 6;
 
+    /// <summary>A sign-in or a cloud copy has changed the saved game under the scene. Whoever shows it must read it again.</summary>
+    public static readonly WorldEvent OnSavedGameReplaced = new();
+
     static readonly WorldLocal<bool> AdPlaying = new();
 
     /// <summary>The train's speed factor from before the advert that is playing.</summary>
@@ -21,6 +24,9 @@ public sealed partial class GameController : SingleBehaviour<GameController>
 
     bool gamePaused;
     DateTime pausedAtTime;
+
+    /// <summary>The highest level that the screens have heard of.</summary>
+    int announcedLevel;
 
     public static bool AdIsPlaying => AdPlaying.Value;
 
@@ -97,6 +103,7 @@ public sealed partial class GameController : SingleBehaviour<GameController>
         }
         foreach (var upgrade in mainUpgrades)
             upgrade.Initialize();
+        announcedLevel = Core.getLevel();
         scoreBooster.OnApplicationInited();
         specialTrain.OnInitialize();
         World.Window.KeepsScreenAwake = true;
@@ -112,6 +119,7 @@ public sealed partial class GameController : SingleBehaviour<GameController>
 
     void OnLateLevelUp(int level)
     {
+        announcedLevel = level;
         if (level >= UPGRADES_START_LEVEL)
             UpdateNextCheapestUpgrade();
     }

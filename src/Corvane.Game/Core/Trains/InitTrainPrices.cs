@@ -13,10 +13,10 @@ public static class InitTrainPrices
     public static void InitPrices(Action cb)
     {
         var core = GCore.get();
-        var purchases = TrainPrices.TRAIN_INIT_PRICES.Keys.ToDictionary(id => id, core.getTrainPurchases);
+        var purchases = CountPurchases();
         core.startBackgroundTask(() =>
         {
-            var prices = purchases.ToDictionary(train => train.Key, train => PriceAfter(train.Key, train.Value));
+            var prices = PricesAfter(purchases);
             core.returnTaskToMainThread(() =>
             {
                 Prices.Value = prices;
@@ -25,8 +25,16 @@ public static class InitTrainPrices
         });
     }
 
+    /// <summary>Works them out again at once, for a saved game that has been replaced.</summary>
+    public static void Reload() => Prices.Value = PricesAfter(CountPurchases());
+
     public static void OnPurchaseTrain(string trainID) =>
         actualTrainPrices[trainID] = Grow(trainID, actualTrainPrices.GetValueOrDefault(trainID));
+
+    static Dictionary<string, int> CountPurchases() => TrainPrices.TRAIN_INIT_PRICES.Keys.ToDictionary(id => id, GCore.get().getTrainPurchases);
+
+    static Dictionary<string, BigInteger> PricesAfter(Dictionary<string, int> purchases) =>
+        purchases.ToDictionary(train => train.Key, train => PriceAfter(train.Key, train.Value));
 
     static BigInteger PriceAfter(string trainID, int purchases)
     {

@@ -75,6 +75,14 @@ public sealed class MainUpgradeData
         UpdateShouldNotifyImportanceMoney();
     }
 
+    /// <summary>Starts over from a saved game that has been replaced.</summary>
+    public void Reload()
+    {
+        unlockedUpgrades.Clear();
+        allUpgrades.ForEach(level => level.Initalize(BoughtLevels, again: true));
+        Initialize();
+    }
+
     public bool PurchaseUpgrade(UpgradeData upgradeData)
     {
         if (!upgradeData.PurchaseUpgrade())

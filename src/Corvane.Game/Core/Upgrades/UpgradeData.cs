@@ -70,9 +70,9 @@ public sealed class UpgradeData(UpgradeRow row, MainUpgradeData mainUpgrade)
     string SeenWithMoneyKey => UpgradeID + "_seen_with_money";
 
     /// <summary>Acts once in a run, so a level that unlocks by itself later on is recorded at the next launch.</summary>
-    public void Initalize(IReadOnlyList<int> mainUpgradeUnlockedLevels)
+    public void Initalize(IReadOnlyList<int> mainUpgradeUnlockedLevels, bool again = false)
     {
-        if (initalized)
+        if (initalized && !again)
             return;
         initalized = true;
         upgradeSeenWithMoney = Preferences.HasKey(SeenWithMoneyKey);
@@ -95,7 +95,6 @@ public sealed class UpgradeData(UpgradeRow row, MainUpgradeData mainUpgrade)
     {
         if (!IsUpgradeAvailable())
             throw new InvalidOperationException("Logic Error: Level Not High Enough");
-        // A cloud copy may have brought the level since the launch.
         if (mainUpgrade.HasUpgradeLevelUnlocked(UpgradeLevel))
             return upgradeUnlocked = true;
         upgradeUnlocked = Core.upgradeObject(mainUpgrade.MainUpgradeID, GetPrice(), UpgradeLevel);

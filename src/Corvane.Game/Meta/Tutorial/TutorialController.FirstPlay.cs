@@ -125,6 +125,17 @@ public sealed partial class TutorialController
     int SlotOfFirstTrain() => Enumerable.Range(0, storage.AvailableSlots)
         .MaxBy(slot => (storage.IsMovingAtSlot(slot), storage.GetItemAtPosition(slot) != null));
 
+    /// <summary>The player has turned out to be no beginner, and the step may be one that their board cannot take.</summary>
+    void OnSavedGameReplaced()
+    {
+        if (!Phases.FirstPlay.Has(phase) || Core.getLevel() < MergedLevel)
+            return;
+        phase = TUTORIAL_PHASE_FINISHED;
+        storage.TutorialFinished = true;
+        TriggerOnTutorialFinishedEvent();
+        BeginFirstPlayStep(justStarted: false);
+    }
+
     void OnBonusPass()
     {
         if (!IsWaitingForTheTrain)

@@ -1,3 +1,4 @@
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Rewards;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Railway.Network;
@@ -67,6 +68,7 @@ public sealed partial class TutorialController : SingleBehaviour<TutorialControl
         Listen(EventsController.OnMidLevelUp, OnMidLevelUp);
         Listen(EventsController.OnLateLevelUp, OnLateLevelUp);
         Listen(EventsController.OnTrainMaxLate, OnTrainMaxLate);
+        Listen(GameController.OnSavedGameReplaced, OnSavedGameReplaced);
     }
 
     void OnMidLevelUp(int level) => StopInactiveRoutine();

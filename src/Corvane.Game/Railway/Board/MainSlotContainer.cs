@@ -1,3 +1,4 @@
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Sound;
 using Corvane.Game.Meta.Themes;
@@ -88,6 +89,13 @@ public sealed partial class MainSlotContainer : Behaviour
         Listen(EventsController.OnTrainStationChange, OnTrainStationChange);
         Listen(EventsController.OnMidLevelUp, OnTrainUnlock);
         Listen(EventsController.OnRemoveAllTrams, OnRemoveAllTrams);
+        Listen(GameController.OnSavedGameReplaced, OnSavedGameReplaced);
+    }
+
+    void OnSavedGameReplaced()
+    {
+        comboManager.OnTrainMoveEnded();
+        VisuallyUpdateSlotsCount(isFirstLaunch: false);
     }
 
     /// <summary>A merge is saved at the drop but unlocks its kind after its animation, and the game may have ended in between.</summary>

@@ -80,7 +80,8 @@ public sealed partial class TrainMover : Behaviour, IPointerHandler
         lift?.Kill();
         EventsController.TriggerOnMoveTrainChange(false);
         Board.stationSlot.SetStationAvailable(false, force: false);
-        if (pointer.Cancelled || slot.TrainData == null)
+        // The two differ when the saved game has been replaced since the pick-up.
+        if (pointer.Cancelled || slot.TrainData == null || slot.TrainData != slot.SavedTrain)
             SnapBack();
         else
             Drop(slot.TrainData);

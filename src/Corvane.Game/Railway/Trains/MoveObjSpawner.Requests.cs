@@ -43,6 +43,15 @@ public sealed partial class MoveObjSpawner
             RemoveTram(Train.FindLastIndex(holder => holder.trainData.IsSpecial));
     }
 
+    void OnSavedGameReplaced()
+    {
+        var marked = storage.GetMovingObjects();
+        if (!currentlyChanging && marked.SequenceEqual(Train.Select(holder => holder.trainData)))
+            return;
+        RemoveAllTrams();
+        marked.ForEach(AddNewTram);
+    }
+
     /// <summary>Calling all trains home goes first, then removals, then additions.</summary>
     void BeginNextRequest()
     {

@@ -1,3 +1,4 @@
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Railway.Board;
 using Corvane.Game.Railway.Pooling;
@@ -85,6 +86,7 @@ public sealed partial class MoveObjSpawner : Behaviour
         Listen(StationSlot.OnStationTrainChange, OnTrainChange);
         Listen(StationSlot.OnStationRemoveTrainChange, OnTrainRemoveChange);
         Listen(EventsController.OnRemoveAllTrams, RemoveAllTrams);
+        Listen(GameController.OnSavedGameReplaced, OnSavedGameReplaced);
     }
 
     protected override void OnDestroy() => OnTrainChangeDidEnd.RemoveListener(OnTrainChangeDidEndMethod);
