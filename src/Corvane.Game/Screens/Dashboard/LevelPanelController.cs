@@ -1,5 +1,6 @@
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Promotion;
@@ -92,6 +93,7 @@ public sealed class LevelPanelController : Behaviour
         Listen(EventsController.OnTrainMerge, OnTrainMerge);
         Listen(EventsController.OnTrainDeleted, OnTrainDeleted);
         Listen(EventsController.OnTrainUnlock, OnTrainUnlock);
+        Listen(GameController.OnSavedGameReplaced, CheckLevelChange);
         Listen(EventsController.OnTrainGiftOpen, OnTrainGiftOpen);
         Listen(ButtonsController.OnStoreToggle, OnStoreToggle);
         Listen(ReviewManager.OnReviewToggle, OnReviewToggle);
