@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Corvane.DevTools.Bench;
+using Corvane.DevTools.Safety;
 using Corvane.DevTools.Sheets;
 using Corvane.DevTools.Shots;
 using Corvane.DevTools.Showcase;
@@ -11,5 +12,6 @@ var root = new RootCommand("Development tools for Corvane")
     ShowcaseCommand.Create(),
     BenchCommand.Create(),
     MemoryCommand.Create(),
+    FuzzCommand.Create(),
 };
 return root.Parse(args).Invoke();
