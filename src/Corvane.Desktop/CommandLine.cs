@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Corvane.Desktop.Windowing;
 using Corvane.Framework.Core;
-using Corvane.Game.Meta.Staging;
+using Corvane.Game.Core;
 using Corvane.Host;
 
 namespace Corvane.Desktop;
@@ -113,9 +113,9 @@ static class CommandLine
     static int? ParseStage(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (int.TryParse(text, out int level) && level is >= 1 and <= StageRequest.HighestLevel)
+        if (int.TryParse(text, out int level) && level is >= 1 and <= GCore.HighestLevel)
             return level;
-        argument.AddError($"--stage wants a level from 1 to {StageRequest.HighestLevel}, not '{text}'");
+        argument.AddError($"--stage wants a level from 1 to {GCore.HighestLevel}, not '{text}'");
         return null;
     }
 

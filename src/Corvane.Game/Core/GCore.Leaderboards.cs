@@ -64,4 +64,8 @@ public sealed partial class GCore
         submitScore();
         showScores(getMainLeaderboardId(leagueIndex));
     }
+
+    /// <summary>Where the platform has no screen for scores, as on the simulator, the game has none of its own to show.</summary>
+    static void reportMissingScoreBoard(string leaderboardId) =>
+        EventsController.TriggerOnErrorMessageDisplay(Meta.Texts.QBKLoc.LocString("no_score_board"));
 }

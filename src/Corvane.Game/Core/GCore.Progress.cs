@@ -6,6 +6,7 @@ namespace Corvane.Game.Core;
 public sealed partial class GCore
 {
     public const int MAX_SLOTS = 16;
+    public const int HighestLevel = 60;
 
     Action<bool>? soundsCB;
 
@@ -54,7 +55,7 @@ public sealed partial class GCore
     }
 
     /// <summary>One more than the number of train kinds unlocked.</summary>
-    public int getLevel() => readInt(PREF_LEVEL, 1);
+    public int getLevel() => Math.Clamp(readInt(PREF_LEVEL, 1), 1, HighestLevel);
 
     public List<object?> getSlotsData() => readOrAdd<List<object?>>(PREF_SLOTS);
 

@@ -165,7 +165,7 @@ public sealed partial class GCore
 
     void write(string key, object value) => getTransactionsLog().set(key, value);
 
-    BigInteger readAmount(string key, BigInteger absent = default) => read(key) is BigInteger amount ? amount : absent;
+    BigInteger readAmount(string key, BigInteger absent = default) => read(key) is BigInteger { Sign: >= 0 } amount ? amount : absent;
 
     bool readFlag(string key, bool absent = false) => read(key) is bool flag ? flag : absent;
 

@@ -26,6 +26,7 @@ public sealed partial class GCore : BaseCore
             _ => Quality.Low,
         };
         registerSavedGame();
+        setShowScoresAchievementsCallback(reportMissingScoreBoard, showAchievementsCB: null);
         getAds().setIntAdShowCB(onIntAdShown);
         getAds().setRewardAdLoadedCB(internalRewardLoadedCB);
         getAds().setRewardAdShowCB(internalOnRewardShownCB);

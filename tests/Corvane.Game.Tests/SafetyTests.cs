@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using Corvane.Engine.Platform;
+using Corvane.Framework.Core;
+using Corvane.FriendsService;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>The whole game under bad luck. The tool <c>fuzz</c> plays the first of these at length.</summary>
+public class SafetyTests
+{
+    const string SaveFile = "st_tra";
+    const string PreferencesFile = "preferences.json";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void RandomInputBreaksNothing(int seed)
+    {
+        using var player = new RandomPlayer(seed);
+        player.Play(inputs: 1500);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    public void DamagedFilesAreReportedAndKept(string damage)
+    {
+        using var game = LeaveEveryKindOfFile();
+        var dice = new Random(1);
+        var damaged = FilesOf(game).ToDictionary(path => path, path => game.Files.ReadBytes(path) is var bytes && damage == "truncated"
+            ? bytes[..(bytes.Length / 2)]
+            : [.. bytes.Select(original => dice.Next(4) == 0 ? (byte)dice.Next() : original)]);
+        foreach (var (path, bytes) in damaged)
+            game.Files.Write(path, bytes);
+
+        game.Relaunch().Wait(3);
+        game.Quit();
+
+        Assert.All([SaveFile, PreferencesFile], name =>
+        {
+            Assert.Contains($"{name}.damaged", game.Log);
+            Assert.Equal(damaged[game.Device.DataPath(name)], game.Files.ReadBytes(game.Device.DataPath($"{name}.damaged")));
+        });
+    }
+
+    [Theory]
+    [InlineData("\"nonsense\"")]
+    [InlineData("-99999999999")]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("[null, 1.5, {}]")]
+    public void ValuesOfTheWrongKindInEveryFileDoNotStopTheGame(string value)
+    {
+        using var game = LeaveEveryKindOfFile();
+        string password = new AppSettings().StoragePassword;
+        foreach (string path in FilesOf(game).Where(path => path.EndsWith(".dat") || path.EndsWith(PreferencesFile)))
+            game.Files.ReplaceText(path, Spoil(game.Files.ReadText(path)));
+        PlayALittle(game.Relaunch());
+
+        game.Device.WriteData(SaveFile, Crypt.encrypt(Spoil(Crypt.decrypt(game.Device.ReadData(SaveFile), password)!), password)!);
+        PlayALittle(game.Relaunch());
+
+        string Spoil(string json) =>
+            new JsonObject(JsonNode.Parse(json)!.AsObject().Select(member => KeyValuePair.Create(member.Key, JsonNode.Parse(value)))).ToJsonString();
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndLeavesEveryFileAsItWas()
+    {
+        using var game = LeaveEveryKindOfFile();
+        var before = FilesOf(game).Where(path => !path.Contains("cache")).ToDictionary(path => path, game.Files.ReadBytes);
+        game.Files.Fail(FileOperations.Write);
+
+        PlayALittle(game.Relaunch());
+
+        Assert.Contains(SaveFile, game.Log);
+        Assert.All(before, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key)));
+    }
+
+    static void PlayALittle(TestGame game)
+    {
+        game.Click("SmartBuy");
+        game.FastForward(45);
+        Assert.True(game.Gold >= 0);
+        game.Quit();
+    }
+
+    static string[] FilesOf(TestGame game) =>
+    [
+        .. new[] { game.Device.DataFolder, game.Device.CacheFolder, Path.Combine(game.Device.CacheFolder, "img_cache") }.SelectMany(game.Files.List),
+    ];
+
+    static TestGame LeaveEveryKindOfFile()
+    {
+        var game = Launch(Save.Staged(16));
+        game.UseFriendsService(new FriendsApi(new Ledger(new MemoryFileSystem(), "/players.json", game.Clock)));
+        game.RelaunchAs("Ada").OpenParts();
+        game.Click("Parts/Booster");
+        game.FastForward(40);
+        game.OpenFriends();
+        game.Wait(3);
+        game.Quit();
+        return game;
+    }
+}
