@@ -34,7 +34,7 @@ public sealed class LateSignInTests : IDisposable
         game.WaitUntil(() => game.Tutorial.phase == TutorialPhase.TUTORIAL_PHASE_BUY_INITIAL);
         SignIn(game);
         AssertPlaysCloudGame(game);
-        Assert.NotEqual(TutorialPhase.TUTORIAL_PHASE_BUY_INITIAL, game.Tutorial.phase);
+        Assert.Equal((TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_TUNNEL, true), (game.Tutorial.phase, game.Guide.IsVisible));
     }
 
     [Fact]

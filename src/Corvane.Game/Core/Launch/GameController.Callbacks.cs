@@ -11,6 +11,9 @@ namespace Corvane.Game.Core.Launch;
 // What the core may ask of the scene.
 public sealed partial class GameController
 {
+    /// <summary>The guide of a tutorial that has been cut short must be on his way out before a new level brings the next one.</summary>
+    const float GuideLeavesSeconds = 1;
+
     void RegisterCoreCallbacks()
     {
         Core.setOnOfferCB(ShowOffer);
@@ -38,8 +41,11 @@ public sealed partial class GameController
         OnSavedGameReplaced.Invoke();
         UpgradesController.TriggerOnUpgradeUnlockEvent();
         UpgradesController.TriggerOnShouldReloadUpgradeInterfaceEvent();
-        if (Core.getLevel() > announcedLevel)
-            EventsController.TriggerOnLateLevelUp(Core.getLevel());
+        After(Wait.Seconds(GuideLeavesSeconds), () =>
+        {
+            if (Core.getLevel() > announcedLevel)
+                EventsController.TriggerOnLateLevelUp(Core.getLevel());
+        });
     }
 
     static void ShowOffer(Offer offer)

@@ -1,5 +1,6 @@
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Launch;
 
 namespace Corvane.Game.Screens.Dashboard;
 
@@ -37,5 +38,6 @@ public sealed class GareArtContainer : SingleBehaviour<GareArtContainer>
         // A game that is loaded with a full board must not flash the station under its trains.
         gareImage.SetActive(HasRoom);
         ChangeGare();
+        Listen(GameController.OnSavedGameReplaced, ChangeGare);
     }
 }

@@ -2,6 +2,7 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Earnings;
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Sound;
 using Corvane.Game.Meta.Tutorial;
@@ -126,7 +127,15 @@ public class UpgradeContainer : Behaviour
         Listen(EventsController.OnLateLevelUp, OnLateLevelUp);
         Listen(TutorialController.OnTutorialStart, OnTutorialStart);
         Listen(TimeController.OnTimePasses, OnTimePasses);
+        Listen(GameController.OnSavedGameReplaced, ShowSavedGame);
         upgradeIDToLookObj = upgradeToLookObjects.ToDictionary(pair => pair.upgradeData.UpgradeID, pair => pair.upgradeLookObj);
+        ShowSavedGame();
+        blinker?.blinkImage.Sprite = levelBlinker;
+        blinker?.SetActive(false);
+    }
+
+    void ShowSavedGame()
+    {
         OnUpgradeUnlocked();
         FollowPlayerLevel();
 
@@ -135,8 +144,6 @@ public class UpgradeContainer : Behaviour
         if (World.Preferences.HasKey(PlaceholderKey))
             ShowPlaceholderIfNeeded(false);
         ShowPropperUpgradeObject(false);
-        blinker?.blinkImage.Sprite = levelBlinker;
-        blinker?.SetActive(false);
     }
 
     protected override void OnFrame()
