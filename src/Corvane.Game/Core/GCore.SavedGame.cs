@@ -125,9 +125,17 @@ public sealed partial class GCore
     {
         soundsCB?.Invoke(getSoundState());
         if (!gameLoaded)
+        {
             updateDataCB?.Invoke();
-        else if (Interlocked.Exchange(ref savedGameReplaced, false))
+        }
+        else if (savedGameReplaced)
+        {
+            savedGameReplaced = false;
             savedGameReplacedCB?.Invoke();
+
+            // Rewards may have been free in the game before, so that no advert has been asked for.
+            preloadRewardAd();
+        }
     }
 
     static void checkLoadData(Storage2 storage)

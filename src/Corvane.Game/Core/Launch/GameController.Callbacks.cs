@@ -37,7 +37,6 @@ public sealed partial class GameController
         foreach (var upgrade in mainUpgrades)
             upgrade.Reload();
         storage.UpdateScorePerSecond();
-        Core.checkMultiplierButtonState();
         OnSavedGameReplaced.Invoke();
         UpgradesController.TriggerOnUpgradeUnlockEvent();
         UpgradesController.TriggerOnShouldReloadUpgradeInterfaceEvent();

@@ -1,5 +1,6 @@
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Rewards;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Core.Upgrades;
@@ -58,11 +59,17 @@ public sealed class UpgradeTimerContainer : UpgradeContainer
         Listen(UpgradesController.OnUseUpgrade, OnUseUpgrade);
         Listen(EventsController.OnUpdateTimerSeconds, UpdateVisualTimers);
         Listen(BronzeTrainController.OnSummonBronzeTrain, OnSummonSpecialTrain);
+        Listen(GameController.OnSavedGameReplaced, ShowButtonIfKnown);
+        ShowButtonIfKnown();
+        RestoreStateWithData();
+    }
+
+    void ShowButtonIfKnown()
+    {
         if (IsFamiliar)
             Remember(ButtonKey);
         button.Enabled = GCore.get().getLevel() >= MIN_UPGRADE_LEVEL && World.Preferences.HasKey(ButtonKey);
         btnCanvasContainer.Opacity = button.Enabled ? 1 : 0;
-        RestoreStateWithData();
     }
 
     void OnTutorialStart(TutorialPhase phase)
