@@ -17,6 +17,8 @@ public sealed class ZarnCanvasScaler : Behaviour
 
     public IReadOnlyList<CanvasScaler> otherCanvasScalers { get; init; } = [];
 
+    SceneObject canvasRectTransform => canvasScaler.Object;
+
     protected override void OnEnable()
     {
         authoredCameraSize = World.Stage.OrthographicSize;
@@ -29,7 +31,7 @@ public sealed class ZarnCanvasScaler : Behaviour
     void Fit()
     {
         canvasScaler.Match = FollowHeight;
-        float overhang = canvasImage.Rect.Width / canvasScaler.Object.Rect.Width;
+        float overhang = canvasImage.Rect.Width / canvasRectTransform.Rect.Width;
         canvasScaler.Match = overhang > 1 ? FollowWidth : FollowHeight;
         foreach (var other in otherCanvasScalers)
             other.Match = canvasScaler.Match;

@@ -1,5 +1,5 @@
 using Corvane.Engine.Tweening;
-using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Railway.Pooling;
 
@@ -19,7 +19,7 @@ public sealed partial class FacebookContainer
 
     public required Template rowComponent { get; init; }
 
-    public required Image loadingSpinner { get; init; }
+    public required LoadingSpinner loadingSpinner { get; init; }
 
     public void ReloadFBData()
     {
@@ -36,7 +36,7 @@ public sealed partial class FacebookContainer
         if (!FacebookFriends.HasCache(storage.TimePeriod))
         {
             leaderboardCanvasGroup.TweenOpacity(0, animationDuration);
-            loadingSpinner.TweenAlpha(1, animationDuration);
+            loadingSpinner.loadingImage.TweenAlpha(1, animationDuration);
         }
         FacebookManager.Instance.GetFacebookUserFriends(Core.getFBAppId(), Core.getFBUserProfile()?.id, storage.TimePeriod, PopulateWithData);
     }
@@ -45,8 +45,8 @@ public sealed partial class FacebookContainer
     public void PopulateWithData(FacebookFriendsData? friendsData)
     {
         RemoveRows();
-        loadingSpinner.KillTweens();
-        var fade = Tween.Sequence(this).Append(loadingSpinner.TweenAlpha(0, animationDuration));
+        loadingSpinner.loadingImage.KillTweens();
+        var fade = Tween.Sequence(this).Append(loadingSpinner.loadingImage.TweenAlpha(0, animationDuration));
         if (friendsData == null)
         {
             fade.OnComplete(() => EventsController.TriggerOnErrorMessageDisplay(QBKLoc.LocString("error_network_connection")));

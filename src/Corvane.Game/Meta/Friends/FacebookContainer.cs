@@ -1,7 +1,6 @@
 using Corvane.Engine.Tweening;
-using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Texts;
-using Corvane.Game.Meta.Tutorial;
+using Corvane.Game.Screens.Buttons;
 using Corvane.Game.Screens.Hud;
 using Corvane.Game.Screens.Numbers;
 
@@ -16,9 +15,6 @@ public sealed partial class FacebookContainer : SingleBehaviour<FacebookContaine
     public static readonly WorldEvent OnFacebookRefresh = new();
 
     const float zoomedButton = 0.8f;
-    const float zoomInDuration = 0.4f;
-    const float zoomOutDuration = 0.3f;
-    const float RestBetweenPulses = 1;
     const int DoublePulses = 2;
 
     Routine? zoomTimer;
@@ -35,33 +31,26 @@ public sealed partial class FacebookContainer : SingleBehaviour<FacebookContaine
     /// <summary>The invite button, which pulses when the panel has opened.</summary>
     public required SceneObject buttonRT { get; init; }
 
+    protected override bool DestroysPredecessor => true;
+
     static GCore Core => GCore.get();
 
     public void OnOpenClick(bool startLoadingData)
     {
-        AdsManager.Instance.HideAds();
         storage.fbLeaderboardOpened = true;
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepNone);
-        ButtonsController.TriggerOnStoreToggleEvent(true);
         if (startLoadingData || missedRefresh)
             ReloadFBData();
         missedRefresh = false;
-        panel.Open(() => zoomTimer ??= StartRoutine(StartZoomAnimation()));
+        panel.TakeScreen(() => zoomTimer ??= StartRoutine(StartZoomAnimation()));
     }
 
     public void OnCloseButtonClick()
     {
-        if (!panel.IsShown || panel.IsClosing)
-            return;
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepSettings);
-        ButtonsController.TriggerOnStoreToggleEvent(false);
         timeModifierContainer.HideMenuIfNeeded();
-        panel.Close(() =>
+        panel.GiveScreenBack(() =>
         {
             OnScreenClose();
             storage.fbLeaderboardOpened = false;
-            TutorialController.Instance.UpgradesScreenOnClose();
-            AdsManager.Instance.ShowAds();
         });
     }
 
@@ -87,7 +76,7 @@ public sealed partial class FacebookContainer : SingleBehaviour<FacebookContaine
 
     protected override void OnStart()
     {
-        (leaderboardCanvasGroup.Opacity, loadingSpinner.Alpha) = (0, 0);
+        (leaderboardCanvasGroup.Opacity, loadingSpinner.loadingImage.Alpha) = (0, 0);
         Listen(OnCloseFacebookButtonClick, OnCloseButtonClick);
         Listen(panel.CloseRequested, OnCloseButtonClick);
         Listen(OnFacebookRefresh, OnFacebookRefreshMeth);
@@ -112,13 +101,9 @@ public sealed partial class FacebookContainer : SingleBehaviour<FacebookContaine
     {
         for (int i = 0; i < DoublePulses; i++)
         {
-            var pulses = Pulse(Pulse(Tween.Sequence(buttonRT)));
-            yield return Wait.Seconds(pulses.Duration + RestBetweenPulses);
+            DoublePulse.Play(buttonRT, normalButton, zoomedButton);
+            yield return Wait.Seconds(DoublePulse.PeriodSeconds);
         }
         zoomTimer = null;
-
-        Sequence Pulse(Sequence timeline) => timeline
-            .Append(buttonRT.TweenScale(zoomedButton, zoomInDuration).SetEase(Ease.OutCubic))
-            .Append(buttonRT.TweenScale(normalButton, zoomOutDuration).SetEase(Ease.InCubic));
     }
 }

@@ -29,6 +29,8 @@ public sealed class FacebookManager : SingleBehaviour<FacebookManager>
         }
     }
 
+    protected override bool DestroysPredecessor => true;
+
     bool SyncedLately =>
         StoredDate.Parse(World.Preferences.GetString(SyncDateKey)) is { } date && date.IsWithinLast(TimeSpan.FromMinutes(MAX_CACHE_MINUTES));
 

@@ -20,6 +20,8 @@ public sealed class ImageCache : SingleBehaviour<ImageCache>
 
     public int cacheHours { get; init; } = 24;
 
+    protected override bool DestroysPredecessor => true;
+
     /// <summary>The key that names a picture's file.</summary>
     public static long GetInt64HashCode(string? text)
     {

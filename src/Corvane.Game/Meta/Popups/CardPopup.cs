@@ -22,12 +22,12 @@ public abstract class CardPopup(PopupFrame frame) : Behaviour
 
     Tween? fade;
     Action? closeSteps;
-    bool awaitsAnswer;
+    bool userInteractionEnabled;
 
     public bool IsShown => Object.IsActive;
 
     /// <summary>Shown, unanswered, and listening to the pointer.</summary>
-    public bool IsReady => awaitsAnswer && frame.Body.Interactable;
+    public bool IsReady => userInteractionEnabled && frame.Body.Interactable;
 
     protected static GCore Core => GCore.get();
 
@@ -55,7 +55,7 @@ public abstract class CardPopup(PopupFrame frame) : Behaviour
     {
         StopAllRoutines();
         fade?.Kill();
-        (closeSteps, awaitsAnswer, frame.Body.Interactable) = (null, true, false);
+        (closeSteps, userInteractionEnabled, frame.Body.Interactable) = (null, true, false);
         if (!IsShown)
         {
             Object.Opacity = 0;
@@ -70,14 +70,14 @@ public abstract class CardPopup(PopupFrame frame) : Behaviour
     }
 
     /// <summary>True once for each opening: every answer that pays, buys or closes asks here first.</summary>
-    protected bool TakeAnswer() => Interlocked.Exchange(ref awaitsAnswer, false);
+    protected bool TakeAnswer() => Interlocked.Exchange(ref userInteractionEnabled, false);
 
     /// <param name="steps">Run once, after the fade. They raise <see cref="ModalsController.OnModalClose"/> and hide the popup.</param>
     protected void Close(Action steps)
     {
         if (!IsShown || closeSteps != null)
             return;
-        (closeSteps, awaitsAnswer) = (steps, false);
+        (closeSteps, userInteractionEnabled) = (steps, false);
         fade?.Kill();
         fade = Object.TweenOpacity(0, FadeSeconds).OnComplete(FinishClosing);
     }

@@ -88,7 +88,7 @@ public sealed class RewardPopupController(PopupFrame frame) : CardPopup(frame)
         FinishClosing();
     }
 
-    void ShowScore(BigInteger score) => scoreText.Text = "<sprite=0> " + NumberParserController.ParseNumberToString(score);
+    void ShowScore(BigInteger score) => scoreText.Text = Captions.Gold(score);
 
     Tween FadeLoading(float opacity)
     {

@@ -1,5 +1,3 @@
-using Corvane.Game.Meta.Popups;
-using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Screens.Hud;
 using Corvane.Game.Screens.Statistics;
 
@@ -20,27 +18,11 @@ public sealed class RotundoPromoPanel : SingleBehaviour<RotundoPromoPanel>
     public void OnOpenClick()
     {
         CVStats.Instance.statsOpened = true;
-        AdsManager.Instance.HideAds();
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepNone);
-        ButtonsController.TriggerOnStoreToggleEvent(true);
-        container.Open();
+        container.TakeScreen();
         ShowNextCharacter();
     }
 
-    public void OnCloseButtonClick()
-    {
-        // The back key asks every panel to close, whichever is open.
-        if (!container.IsShown || container.IsClosing)
-            return;
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepSettings);
-        ButtonsController.TriggerOnStoreToggleEvent(false);
-        container.Close(() =>
-        {
-            TutorialController.Instance.UpgradesScreenOnClose();
-            AdsManager.Instance.ShowAds();
-            CVStats.Instance.statsOpened = false;
-        });
-    }
+    public void OnCloseButtonClick() => container.GiveScreenBack(static () => CVStats.Instance.statsOpened = false);
 
     public void OpenRotundoApp() => GCore.get().openRotundoApp();
 

@@ -4,16 +4,16 @@ using Corvane.Engine.Ui;
 namespace Corvane.Game.Meta.Themes;
 
 /// <summary>The four layers in which one theme is drawn.</summary>
-public sealed record MapLayers(Image Front, Image Back, Graphic TopColor, Graphic BottomColor)
+public sealed record MapLayers(Image backgroundFront, Image backgroundBack, Graphic backgroundTopColor, Graphic backgroundBottomColor)
 {
-    public Graphic[] All { get; } = [Front, Back, TopColor, BottomColor];
+    public Graphic[] All { get; } = [backgroundFront, backgroundBack, backgroundTopColor, backgroundBottomColor];
 
     public void Show(SkinData skin)
     {
-        Front.Sprite = skin.BackgroundSprite;
-        Back.Sprite = skin.GradientSprite;
-        TopColor.Colour = skin.TopColor;
-        BottomColor.Colour = skin.BottomColor;
+        backgroundFront.Sprite = skin.BackgroundSprite;
+        backgroundBack.Sprite = skin.GradientSprite;
+        backgroundTopColor.Colour = skin.TopColor;
+        backgroundBottomColor.Colour = skin.BottomColor;
     }
 
     public void SetActive(bool active) => Array.ForEach(All, layer => layer.SetActive(active));

@@ -20,10 +20,10 @@ public sealed class SkinsController : Behaviour
 
     public required Skins skins { get; init; }
 
-    public required MapLayers background { get; init; }
+    public required MapLayers layers { get; init; }
 
     /// <summary>Hidden, except while the next theme fades in on it.</summary>
-    public required MapLayers backgroundOverlay { get; init; }
+    public required MapLayers overlays { get; init; }
 
     public static void TriggerOnSkinChangeEvent(string skinId) => OnSkinChange.Invoke(skinId);
 
@@ -43,7 +43,7 @@ public sealed class SkinsController : Behaviour
         if (animated)
             FadeTo(skin);
         else
-            background.Show(skin);
+            layers.Show(skin);
         lastSkinId = skin.SkinID;
     }
 
@@ -94,10 +94,10 @@ public sealed class SkinsController : Behaviour
     void FadeTo(SkinData skin)
     {
         skinAnimatedChangeStarted = true;
-        backgroundOverlay.Show(skin);
-        backgroundOverlay.SetActive(true);
+        overlays.Show(skin);
+        overlays.SetActive(true);
         var fade = Tween.Sequence(this);
-        foreach (var layer in backgroundOverlay.All)
+        foreach (var layer in overlays.All)
         {
             layer.Alpha = 0;
             fade.Join(layer.TweenAlpha(1, FadeSeconds).SetEase(Ease.OutCubic));
@@ -107,8 +107,8 @@ public sealed class SkinsController : Behaviour
 
     void FinishFade(SkinData skin)
     {
-        background.Show(skin);
-        backgroundOverlay.SetActive(false);
+        layers.Show(skin);
+        overlays.SetActive(false);
         skinAnimatedChangeStarted = false;
         if (!shouldUpdateSkinAfterAnimationFinished)
             return;

@@ -57,7 +57,7 @@ public sealed partial class GiftController
     public void OnTakeGift(BigInteger amount)
     {
         EventsController.TriggerOnGiftOpen(amount);
-        bonusScoreText.Text = $"<sprite=0> {NumberParserController.ParseNumberToString(amount)}";
+        bonusScoreText.Text = Captions.Gold(amount);
         ResetRewardEffect();
         currentReward.DoFade(0, FaceFadeSeconds);
         var effect = Tween.Sequence(this)

@@ -3,6 +3,7 @@ using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
+using Corvane.Game.Scenes.Popups;
 using Corvane.Game.Screens.Hud;
 
 namespace Corvane.Game.Scenes.Friends;
@@ -25,11 +26,7 @@ static class FriendsBuilder
         var content = view.Card.Content;
         content.AddPicture("ui/well", new(0, 10), new(896, 1130));
         var list = content.AddScrollList("Board", new(0, 10), new(884, 1106), spacing: null);
-        var spinner = content.AddPicture("ui/spinner").Named("Spinner");
-        spinner.Object.Add(new Animator
-        {
-            States = [new AnimatorState("Spin") { Duration = 1, Pose = t => spinner.Object.Rotation = -360 * t, Next = "Spin" }],
-        });
+        var spinner = content.AddSpinner(default);
 
         var pulsing = content.AddChild("Pulse", new(0, -650));
         pulsing.SetScale(FacebookContainer.normalButton);

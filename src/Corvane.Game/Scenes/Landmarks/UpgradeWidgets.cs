@@ -1,5 +1,6 @@
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Upgrades;
+using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Upgrades.Animations;
 using Corvane.Game.Screens.Upgrades.Widgets;
@@ -65,6 +66,9 @@ static class UpgradeWidgets
         time.Object.Parent!.SetActive(true);
         total.AddIcon("clock", new Vector2(-66, 0), 64);
         var recharge = holder.AddTimer(default, new Vector2(330, 56)).Named("Recharge").Hidden();
+
+        // Hours of it read as minutes and seconds, which needs saying.
+        recharge.timerPanel.AddLabel(QBKLoc.LocString("minutes_short"), LabelStyle.Heading.Sized(32).Left(), new(220, 0), new(90, 44));
         return holder.Add(new UpgradeBoosterInfo
         {
             mainUpgradeData = assets.Upgrade(MainUpgradeData.GoldenTrain),

@@ -19,12 +19,12 @@ static class MapBuilder
         var plain = canvas.AddGroup("Plain");
         var surround = canvas.AddGroup("Surround");
         var ground = canvas.AddGroup("Ground");
-        var background = AddLayers();
-        var overlay = AddLayers();
-        overlay.SetActive(false);
+        var layers = AddLayers();
+        var overlays = AddLayers();
+        overlays.SetActive(false);
 
-        canvas.Add(new ZarnCanvasScaler { canvasImage = background.Front.Object, canvasScaler = canvas.Get<CanvasScaler>()! });
-        canvas.Add(new SkinsController { skins = skins, background = background, backgroundOverlay = overlay });
+        canvas.Add(new ZarnCanvasScaler { canvasImage = layers.backgroundFront.Object, canvasScaler = canvas.Get<CanvasScaler>()! });
+        canvas.Add(new SkinsController { skins = skins, layers = layers, overlays = overlays });
         canvas.Add(new ImageSpriteChangerFix());
 
         // Filling the window is dear without a graphics card, so a layer that is wholly covered is not drawn.

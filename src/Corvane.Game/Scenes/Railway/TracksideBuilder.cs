@@ -15,8 +15,8 @@ static class TracksideBuilder
     static readonly Vector2 SwitchArea = new(76);
     static readonly Vector2 RoutePanelArea = new(100);
 
-    static readonly Fork TopLeft = new("Top Left", ControlPoint.TopLeftId, new(-338, 208), new(-390, 270), 180, 225);
-    static readonly Fork TopRight = new("Top Right", ControlPoint.TopRightId, new(338, 208), new(390, 270), 180, 135);
+    static readonly Fork TopLeft = new("Top Left", ControlPoint.TopLeftId, new(-338, 208), new(-390, 348), 180, 225);
+    static readonly Fork TopRight = new("Top Right", ControlPoint.TopRightId, new(338, 208), new(390, 348), 180, 135);
     static readonly Fork BottomLeft = new("Bottom Left", ControlPoint.BottomLeftId, new(-338, 6), new(-390, -70), 0, -45);
     static readonly Fork BottomRight = new("Bottom Right", ControlPoint.BottomRightId, new(338, 6), new(390, -70), 0, 45);
     static readonly Fork MiddleLeft = new("Middle Left", ControlPoint.MiddleId, new(-111, 42), new(-200, 100), 125, 55);
@@ -73,6 +73,9 @@ static class TracksideBuilder
         });
 
         var points = AddClickable(holder, "Switch", fork.SwitchAt, SwitchArea, controller.OnSemaforClick);
+
+        // It lies under the trains, but takes its click before a building that stands beside it.
+        points.InLayer(Layers.TrackObjects).Parent!.InLayer(Layers.Buildings, 1);
         points.AddPicture("map/switch_plate");
         var blade = points.AddPicture("map/switch_blade").Object
             .Add(new UIElementRotator { speed = TurnSeconds, forwardAngle = fork.StraightAngle, turnAngle = fork.TurnAngle });

@@ -5,6 +5,7 @@ using Corvane.Game.Content;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Scenes.Landmarks;
 using Corvane.Game.Screens.Upgrades;
+using Corvane.Game.Screens.Upgrades.Animations;
 
 namespace Corvane.Game.Scenes.Upgrades;
 
@@ -35,7 +36,6 @@ static class UpgradeRows
         view.Caption.Object.Size = ButtonSize - new Vector2(32, 28);
         var grey = view.AddFace(Face.Disabled).Object;
         var corner = at + ButtonSize / 2 - new Vector2(14, 16);
-        var blinkerAt = corner + new Vector2(10, 6);
         return new UpgradeRowButton
         {
             buyButton = view.AddCircleLooks(extra: grey),
@@ -45,9 +45,17 @@ static class UpgradeRows
             enabledImage = glow.Object,
             disabledImage = grey,
             pickedMark = row.AddIcon("done", corner, 64).Object,
-            levelImportantBlinker = row.AddBlinker(blinkerAt),
-            moneyImportantBlinker = row.AddBlinker(blinkerAt, "icons/coin"),
+            levelImportantBlinker = AddMark("ui/notice"),
+            moneyImportantBlinker = AddMark("icons/coin"),
         };
+
+        // Small enough to jump between the price and the top of the row.
+        ImportantBlinker AddMark(string picture)
+        {
+            var mark = row.AddBlinker(corner + new Vector2(8, 0), picture);
+            mark.Object.SetScale(0.75f);
+            return mark;
+        }
     }
 
     /// <param name="picture">Clicking it enlarges the level's picture.</param>

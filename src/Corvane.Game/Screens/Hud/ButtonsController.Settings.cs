@@ -34,6 +34,8 @@ public sealed partial class ButtonsController
 
     public required SettingsController settingsCtrl { get; init; }
 
+    float leaderboardsBtnW => leaderboardsBtn.Rect.Width;
+
     public void SettingsButton()
     {
         if (!TutorialGate.Refuses(InterfaceElementType.IE_SETTINGS))
@@ -79,8 +81,7 @@ public sealed partial class ButtonsController
         });
     }
 
-    float ClosedX(int buttons) =>
-        -((leaderboardsBtn.Rect.Width + SettingsController.SeparatorWidth) * buttons + SettingsController.HorizontalEnds);
+    float ClosedX(int buttons) => -((leaderboardsBtnW + SettingsController.SeparatorWidth) * buttons + SettingsController.HorizontalEnds);
 
     Tween MoveSettingsBtn(float scale, Vector2 position, Ease ease) => settingsBtnMove = Tween.Sequence(this)
         .Append(settingsBtn.Object.TweenScale(scale, SettingsBtnSeconds).SetEase(ease))

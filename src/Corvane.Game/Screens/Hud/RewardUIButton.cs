@@ -12,10 +12,8 @@ public sealed class RewardUIButton : SingleBehaviour<RewardUIButton>
 {
     const int FirstLevel = 3;
     const float FadeSeconds = 0.2f;
-    const float zoomInDuration = 0.4f;
-    const float zoomOutDuration = 0.3f;
+    const float normalButton = 1;
     const float zoomedButton = 1.24f;
-    const float PulseSeconds = (zoomInDuration + zoomOutDuration) * 2 + 1;
     const int PulsesInGroup = 3;
     const float SecondsBetweenGroups = 30;
 
@@ -69,8 +67,7 @@ public sealed class RewardUIButton : SingleBehaviour<RewardUIButton>
     {
         if (guard.IsBusy || TutorialGate.Refuses(InterfaceElementType.IE_SPEED_BTN) || multiplierButton is not { } offer)
             return;
-        if (TutorialController.Instance.IsTutorialRunning())
-            TutorialController.TriggerOnTutorialPhaseEvent(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_IDLE);
+        TutorialGate.StepDone();
         offer.watchAd(guard.Until(static completed =>
         {
             if (completed)
@@ -145,14 +142,10 @@ public sealed class RewardUIButton : SingleBehaviour<RewardUIButton>
         {
             if (!isFake)
             {
-                Tween.Sequence(buttonRT).Append(ZoomIn()).Append(ZoomOut()).Append(ZoomIn()).Append(ZoomOut());
+                DoublePulse.Play(buttonRT, normalButton, zoomedButton);
                 cycle++;
             }
-            yield return Wait.Seconds(PulseSeconds + (cycle % PulsesInGroup == 0 ? SecondsBetweenGroups : 0));
+            yield return Wait.Seconds(DoublePulse.PeriodSeconds + (cycle % PulsesInGroup == 0 ? SecondsBetweenGroups : 0));
         }
-
-        Tween ZoomIn() => buttonRT.TweenScale(zoomedButton, zoomInDuration).SetEase(Ease.OutCubic);
-
-        Tween ZoomOut() => buttonRT.TweenScale(1, zoomOutDuration).SetEase(Ease.InCubic);
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class SmartBuyController : SingleBehaviour<SmartBuyControl
     string Caption()
     {
         if (!specialMode && !discountMode)
-            return "<sprite=0> " + NumberParserController.ParseNumberToString(displayedPrice);
+            return Captions.Gold(displayedPrice);
         string offerIcon = Core.getRozovState() ? "<sprite=2> " : "<sprite=1> ";
         return offerIcon + (specialMode ? QBKLoc.LocString("free_all_caps") : "-10%");
     }

@@ -25,6 +25,8 @@ public sealed partial class StoreTrainRowController
     bool trainAnimationStarted;
     bool shouldDoTrainAnimationAgain;
 
+    float trainImageWitdh => trainImage.Object.Rect.Width;
+
     public static void TriggerOnStoreAdWatchedEvent() => OnStoreAdWatched.Invoke();
 
     public static void TriggerOnTrainBigEvent(TrainData trainData) => OnTrainBig.Invoke(trainData);
@@ -102,7 +104,7 @@ public sealed partial class StoreTrainRowController
         var picture = trainImage.Object;
         float screenWidth = storeController.Object.Rect.Width;
         Tween.Sequence(this)
-            .Append(picture.TweenX(-(screenWidth + picture.Rect.Width) / 2, screenWidth / DriveOffPace).SetEase(Ease.OutCirc))
+            .Append(picture.TweenX(-(screenWidth + trainImageWitdh) / 2, screenWidth / DriveOffPace).SetEase(Ease.OutCirc))
             .AppendCallback(() => (picture.Scale, picture.X) = (Vector2.Zero, trainImageInitialPosition))
             .Append(picture.TweenScale(1, ReappearSeconds))
             .AppendInterval(RestSeconds)

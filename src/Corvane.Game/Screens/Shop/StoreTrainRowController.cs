@@ -56,7 +56,7 @@ public sealed partial class StoreTrainRowController : Behaviour
         (rowIx, storeController) = (ix, list);
         levelText.Text = $"{trainData.Power}";
         incomeText.Text = QBKLoc.LocString("shop_income", NumberParserController.ParseNumberToString(trainData.ScorePerSecond).Trim());
-        buyMainBtnCtrl.UpdateDisabledText($"{ix + storage.BackwardTrains} {QBKLoc.LocString("level_short_all_caps")}");
+        buyMainBtnCtrl.UpdateDisabledText(Captions.Level(ix + storage.BackwardTrains));
         UpdateButtons();
     }
 
@@ -137,7 +137,7 @@ public sealed partial class StoreTrainRowController : Behaviour
         if (price == displayedPrice)
             return;
         displayedPrice = price;
-        string caption = $"{QBKLoc.LocString("buy")}\n<sprite=0> {NumberParserController.ParseNumberToString(price)}";
+        string caption = Captions.Buy(price);
         buyMainBtnCtrl.UpdateText(caption);
         buyBtnCtrl.UpdateText(caption);
     }

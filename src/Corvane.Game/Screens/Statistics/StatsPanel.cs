@@ -1,6 +1,4 @@
-using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Texts;
-using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Railway.Pooling;
 using Corvane.Game.Screens.Hud;
 
@@ -34,26 +32,11 @@ public sealed class StatsPanel : SingleBehaviour<StatsPanel>
     public void OnOpenClick()
     {
         CVStats.Instance.statsOpened = true;
-        AdsManager.Instance.HideAds();
         InitOnOpen();
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepNone);
-        ButtonsController.TriggerOnStoreToggleEvent(true);
-        container.Open();
+        container.TakeScreen();
     }
 
-    public void OnCloseButtonClick()
-    {
-        if (!container.IsShown || container.IsClosing)
-            return;
-        ButtonsController.OnClosePanels.Invoke(ButtonsController.KeepSettings);
-        ButtonsController.TriggerOnStoreToggleEvent(false);
-        container.Close(() =>
-        {
-            TutorialController.Instance.UpgradesScreenOnClose();
-            AdsManager.Instance.ShowAds();
-            CVStats.Instance.statsOpened = false;
-        });
-    }
+    public void OnCloseButtonClick() => container.GiveScreenBack(static () => CVStats.Instance.statsOpened = false);
 
     public void OnForceClosePopUp() => OnCloseButtonClick();
 

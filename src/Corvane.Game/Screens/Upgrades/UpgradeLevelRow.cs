@@ -1,7 +1,7 @@
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Sound;
+using Corvane.Game.Screens.Numbers;
 using static Corvane.Game.Meta.Texts.QBKLoc;
-using static Corvane.Game.Screens.Numbers.NumberParserController;
 
 namespace Corvane.Game.Screens.Upgrades;
 
@@ -50,7 +50,7 @@ public abstract class UpgradeLevelRow : Behaviour
     {
         (upgradeData, prevUpgradeData) = (ud, prevSecondayUpgrade);
         StopImportantAnimation();
-        button.levelText.Text = $"{ud.UpgradeAtLevel} {LocString("level_short_all_caps")}";
+        button.levelText.Text = Captions.Level(ud.UpgradeAtLevel);
         ShowLevel(ud);
         ShowState();
     }
@@ -88,7 +88,7 @@ public abstract class UpgradeLevelRow : Behaviour
         {
             UpgradeRowState.Bought => LocString(BoughtTextKey),
             UpgradeRowState.ForSale when shownPrice.IsZero => LocString("free_all_caps"),
-            _ => $"{LocString("buy")}\n<sprite=0> {ParseNumberToString(shownPrice)}",
+            _ => Captions.Buy(shownPrice),
         };
         button.priceText.SetActive(state != UpgradeRowState.Locked);
         button.lockedContainer.SetActive(state == UpgradeRowState.Locked);

@@ -99,7 +99,7 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
     protected override void OnStart()
     {
         Listen(UpgradesController.OnShouldReloadUpgradeInterface, OnShouldReloadUpgradeInterface);
-        Listen(ButtonsController.OnForceClosePopUp, OnBack);
+        Listen(ButtonsController.OnForceClosePopUp, OnForceClosePopUp);
     }
 
     /// <summary>Before anything else of an opening.</summary>
@@ -117,7 +117,7 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
     protected virtual void Reload() => rows.ForEach(row => row.ReloadData());
 
     /// <summary>The back key is refused whenever the close button is.</summary>
-    void OnBack()
+    void OnForceClosePopUp()
     {
         if (panel.IsShown)
             OnCloseClick();

@@ -75,6 +75,12 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
             Summon();
     }
 
+    public void OnOpenTrainPartUpgrade() => ToggleUpgradeScreen();
+
+    public void OnBronzeTrainDespawn(SpecialTrainData _) => UpdateBoosterButton();
+
+    public void OnRechargeBronzeTrain(SpecialTrainData _) => UpdateBoosterButton();
+
     public void OnUseUpgrade(UpgradeData ud)
     {
         if (ud.UpgradeUnlocked && ud.IsUsable)
@@ -91,11 +97,11 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
     {
         base.OnStart();
         ShowNewestPart(isInital: false);
-        Listen(ButtonsController.OnOpenTrainPartUpgrade, ToggleUpgradeScreen);
+        Listen(ButtonsController.OnOpenTrainPartUpgrade, OnOpenTrainPartUpgrade);
         Listen(UpgradesController.OnUseUpgrade, OnUseUpgrade);
         Listen(OnShouldReloadUpgradesButtons, OnShouldReloadUpgradesButtonsMeth);
-        Listen(BronzeTrainController.OnDespawnBronzeTrain, _ => UpdateBoosterButton());
-        Listen(BronzeTrainController.OnRechargeBronzeTrain, _ => UpdateBoosterButton());
+        Listen(BronzeTrainController.OnDespawnBronzeTrain, OnBronzeTrainDespawn);
+        Listen(BronzeTrainController.OnRechargeBronzeTrain, OnRechargeBronzeTrain);
         Listen(EventsController.OnUpdateTimerSeconds, _ => ShowTimeLeft());
     }
 

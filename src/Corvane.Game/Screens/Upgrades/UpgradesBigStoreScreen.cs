@@ -25,11 +25,7 @@ public sealed class UpgradesBigStoreScreen : UpgradeScreen<UpgradesBigStoreScree
 
     public override void OnCloseClick() => HidePopUp();
 
-    protected override void TellTutorialOfOpening()
-    {
-        if (TutorialController.Instance.IsTutorialRunning())
-            TutorialController.TriggerOnTutorialPhaseEvent(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_IDLE);
-    }
+    protected override void TellTutorialOfOpening() => TutorialGate.StepDone();
 
     protected override void OnClosed() => UpgradesController.TriggerOnCloseUpgradesScreen();
 }

@@ -23,8 +23,7 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>
     {
         filling?.Stop();
         filling = StartRoutine(Fill(upgradeData));
-        if (TutorialController.Instance.IsTutorialRunning())
-            TutorialController.TriggerOnTutorialPhaseEvent(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_IDLE);
+        TutorialGate.StepDone();
     }
 
     public void OnCloseButtonClick()

@@ -50,8 +50,7 @@ public sealed class UpgradeProgressContainer : UpgradeContainer
     {
         if (Reward == null)
             return;
-        if (TutorialController.Instance.IsTutorialRunning())
-            TutorialController.TriggerOnTutorialPhaseEvent(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_IDLE);
+        TutorialGate.StepDone();
         var amount = Reward.GetCollectableBonusReward(mainUpgradeData);
         GCore.get().addCurrency(amount);
         AudioManager.Instance.PlayTakeGiftSound(RailRoadGiftType.GIFT_CURRENCY);

@@ -36,7 +36,7 @@ public sealed class UpgradeRewardBubble : Behaviour
     {
         cr?.Stop();
         show?.Kill();
-        bonusScoreText.Text = "<sprite=0> " + NumberParserController.ParseNumberToString(curr);
+        bonusScoreText.Text = Captions.Gold(curr);
         boomImage.Object.LocalPosition = Vector2.Zero;
         (boomImage.Alpha, cloudImage.Alpha, bonusScoreText.Alpha, coinsRectTransform.Opacity) = (1, 0, 1, 1);
         foreach (var part in new[] { boomImage.Object, cloudImage.Object, coinsRectTransform, bonusScoreText.Object })
