@@ -72,7 +72,8 @@ public class FriendsTests
         game.WaitUntil(() => errors.Count > 0, seconds: 40);
 
         Assert.Equal([QBKLoc.LocString("error_network_connection")], errors);
-        Assert.Equal((posts, 0), (game.Web.Requests.Count(request => request.Body.EndsWith("p=1")), FacebookContainer.Instance.loadingSpinner.Alpha));
+        Assert.Equal(posts, game.Web.Requests.Count(request => request.Body.EndsWith("p=1")));
+        Assert.Equal(0, FacebookContainer.Instance.loadingSpinner.loadingImage.Alpha);
         if (reply == "logged out")
             return;
         game.UseFriendsService(StartService());

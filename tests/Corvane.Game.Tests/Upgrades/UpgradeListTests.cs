@@ -83,6 +83,31 @@ public sealed class UpgradeListTests
     }
 
     [Fact]
+    public void AListExactlyAsHighAsItsViewOpensAtTheTop()
+    {
+        using var game = Launch(Save.AtLevel(60).WithUpgrades(Tunnel, 1, 2, 3, 4, 5));
+        game.OpenUpgrades(Tunnel);
+        var list = game.UpgradeList.scrollRect;
+        Assert.True(list.Offset > 0);
+        game.CloseUpgrades();
+
+        list.Object.Size = list.Object.Size with { Y = list.Content.Rect.Height };
+        game.OpenUpgrades(Tunnel);
+
+        Assert.Equal((0, 0), (list.Range, list.Offset));
+        Assert.All(game.UpgradeList.Rows, row => Assert.True(list.Object.Contains(row.Object.WorldPosition)));
+    }
+
+    [Fact]
+    public void TheSwitchBesideTheCoalingTowerTakesItsOwnClicks()
+    {
+        using var game = Launch(Save.Staged(60));
+        game.Click("Top Right/Switch");
+        game.Wait(0.5);
+        Assert.Equal((false, false), (game.Stats.isAutomatic, game.UpgradeList.panel.IsShown));
+    }
+
+    [Fact]
     public void TheSimpleListBuysAndBoosts()
     {
         using var game = Launch(Save.AtLevel(10));

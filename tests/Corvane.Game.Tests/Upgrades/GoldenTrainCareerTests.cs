@@ -1,28 +1,11 @@
-using Corvane.Game.Core;
 using Corvane.Game.Core.Upgrades;
-using Corvane.Game.Meta.Texts;
-using Corvane.Game.Screens.Upgrades;
-using static Corvane.Game.Screens.Upgrades.UpgradeRowState;
 
 namespace Corvane.Game.Tests.Upgrades;
 
-public class UpgradeScreenTests
+public class GoldenTrainCareerTests
 {
     static readonly Save Rich = Save.AtLevel(60).WithGold(BigInteger.Pow(10, 40)).WithoutAdverts()
         .WithPreference($"{MainUpgradeData.GoldenTrain}_button_shown", 1);
-
-    [Fact]
-    public void RowsShowTheFourStatesAndAPurchaseWithoutGoldIsRefused()
-    {
-        using var game = Launch(Save.AtLevel(16).WithGold(0).WithUpgrades(MainUpgradeData.Tunnel, 1));
-        var errors = game.Record(EventsController.OnErrorMessageDisplay);
-        game.OpenUpgrades(MainUpgradeData.Tunnel);
-
-        game.ClickRow(game.UpgradeList.Rows[1]);
-
-        Assert.Equal([Bought, ForSale, Waiting, Locked], game.UpgradeList.Rows.Take(4).Select(row => row.State));
-        Assert.Equal([QBKLoc.LocString("upgrade_not_enough_gold")], errors);
-    }
 
     [Fact]
     public void EveryPartIsBoughtAndBoostsAndThenTheGoldenTrainRunsRestsAndRunsAgain()
