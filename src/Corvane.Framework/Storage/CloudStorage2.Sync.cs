@@ -11,6 +11,12 @@ public partial class CloudStorage2
     PendingConflicts? pendingConflicts;
     HeldSave heldSave;
 
+    /// <summary>
+    /// A merge has changed the file, and its save is not through yet. If a later conflict takes over, that one's save finds the file
+    /// unchanged, but still owes the cloud the upload and the owner the event.
+    /// </summary>
+    bool hasUnfinishedMerge;
+
     /// <summary>The strongest save that stood back for a conflict, and is owed if that conflict ends without a save of its own.</summary>
     enum HeldSave { None, Ordinary, Forced, Resolving }
 
@@ -32,11 +38,12 @@ public partial class CloudStorage2
                     cb(text, changed);
                 return;
             }
+            hasUnfinishedMerge |= forced && changed;
             if (yieldsToConflict(user, forced, resolve))
                 return;
             if (!receivedFirstDataForUser && !forced)
                 cb(text, changed);
-            else if (text == null || !(changed || resolve))
+            else if (text == null || !(changed || resolve || hasUnfinishedMerge))
                 finish(hasNewData: false);
             else if (user == null || !hasCloudSync())
                 finish(forced);
@@ -51,6 +58,7 @@ public partial class CloudStorage2
 
             void finish(bool hasNewData)
             {
+                hasUnfinishedMerge &= !forced;
                 onFinishConflictCheck(user, hasNewData);
                 cb(text, changed);
             }

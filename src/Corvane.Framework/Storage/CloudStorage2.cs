@@ -147,7 +147,7 @@ public partial class CloudStorage2 : Storage2
         pendingConflicts = null;
         heldSave = HeldSave.None;
         hasInitialUserSet = inUserChange = true;
-        receivedFirstDataForUser = inConflict = false;
+        receivedFirstDataForUser = inConflict = hasUnfinishedMerge = false;
         clearInCommitFlag();
         clearNeedsToCommitFlag();
         currentUser = uInfo;

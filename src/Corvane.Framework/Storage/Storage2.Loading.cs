@@ -65,30 +65,16 @@ public partial class Storage2
     void loadFromFile(UserInfo? uInfo, Action cb)
     {
         var file = fileOf(uInfo);
-        worker.Run(() =>
-        {
-            string? text = file.Read();
-            var map = text == null ? null : decryptData(uInfo, text, null);
-            if (text != null && map == null)
-                file.Reject(Undecipherable);
-            CoreNativeBehaviour.run(() => finishLoad(uInfo, text, map, cb));
-        });
+        worker.Run(() => decryptDataBackground(uInfo, file.Read(), () => file.Reject(Undecipherable), cb));
     }
 
     void loadFromPreferences(UserInfo? uInfo, Action cb)
     {
         string key = getName(uInfo, prefsName, false);
         string text = World.Current.Preferences.GetString(key);
-        worker.Run(() =>
-        {
-            var map = decryptData(uInfo, text, null);
-            CoreNativeBehaviour.run(() =>
-            {
-                if (text != "" && map == null)
-                    keepPreferenceAside(key, text);
-                finishLoad(uInfo, text, map, cb);
-            });
-        });
+        worker.Run(() => decryptDataBackground(uInfo, text == "" ? null : text, reject, cb));
+
+        void reject() => CoreNativeBehaviour.run(() => keepPreferenceAside(key, text));
     }
 
     static void keepPreferenceAside(string key, string text)
@@ -101,7 +87,18 @@ public partial class Storage2
         World.Current.Log.Write($"The save {key} {Undecipherable}; it is kept as {aside}");
     }
 
-    void finishLoad(UserInfo? uInfo, string? text, Payload? map, Action cb)
+    /// <summary>The worker's half of a load.</summary>
+    /// <param name="reject">Runs on the worker, for a text that holds no map.</param>
+    void decryptDataBackground(UserInfo? uInfo, string? text, Action reject, Action cb)
+    {
+        var map = text == null ? null : decryptData(uInfo, text, null);
+        if (text != null && map == null)
+            reject();
+        CoreNativeBehaviour.run(() => decryptDataBackground2(uInfo, text, map, cb));
+    }
+
+    /// <summary>The main thread's half of a load.</summary>
+    void decryptDataBackground2(UserInfo? uInfo, string? text, Payload? map, Action cb)
     {
         serializedData = map == null ? null : text;
         setData(uInfo, map ?? []);

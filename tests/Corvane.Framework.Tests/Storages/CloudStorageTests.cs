@@ -98,6 +98,33 @@ public class CloudStorageTests
         Assert.True(rig.Save.canLoadData());
     }
 
+    [Theory]
+    [InlineData("save", """{"a":1}""")]
+    [InlineData("save", "damaged")]
+    [InlineData("upload", """{"a":1}""")]
+    public void A_merge_is_uploaded_and_announced_although_a_copy_without_news_cuts_in(string during, string secondCopy)
+    {
+        using var rig = StorageRig.SignedIn();
+        if (during == "save")
+        {
+            rig.Save.setOnDataLoadCommitCB(null, _ =>
+            {
+                rig.Save.setOnDataLoadCommitCB(null, null);
+                rig.CloudSends(secondCopy);
+            });
+        }
+        rig.CloudAnswers("""{"a":1}""");
+        if (during == "upload")
+            rig.CloudSends(secondCopy);
+        rig.Rest();
+        for (int accepted = 0; accepted < rig.Uploads.Count; accepted++)
+            rig.AcceptUpload();
+
+        Assert.Equal(["data"], rig.Events);
+        Assert.Equal("""{"a":1}""", rig.Decipher(rig.Uploads[^1].Data.Text("s"), "ann"));
+        Assert.True(rig.Save.canLoadData());
+    }
+
     [Fact]
     public void The_anonymous_game_goes_to_the_first_user_only()
     {

@@ -84,9 +84,15 @@ sealed class StorageRig : TestWorld, IThirdPartyHost
 
     public void CloudAnswers(string? json, int status = BaseComp.OK, int index = 0, string userId = "ann")
     {
+        CloudSends(json, status, index, userId);
+        Rest();
+    }
+
+    /// <summary>Runs no frame.</summary>
+    public void CloudSends(string? json, int status = BaseComp.OK, int index = 0, string userId = "ann")
+    {
         var data = new Map { ["n"] = "tra", ["i"] = userId }.With("s", json == null ? null : Encipher(json, userId));
         HostSays(NComm.COMP_GAME_LIB, GameLib.R_GET_STORAGE_DATA, 0, status, index, data);
-        Rest();
     }
 
     /// <summary>Runs no frame.</summary>
