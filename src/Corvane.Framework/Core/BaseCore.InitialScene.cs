@@ -16,6 +16,9 @@ public abstract partial class BaseCore
     bool initialSceneIsLoading;
     bool iSceneDone;
 
+    /// <summary>The rest of start-up, parked while only the bundle is missing.</summary>
+    Action? iSceneCoreCB;
+
     public AssetBundleManager getAssetBundleManager()
     {
         if (assetBundleManager == null)
@@ -74,7 +77,6 @@ public abstract partial class BaseCore
         if (iSceneDone)
             return;
         iSceneDone = true;
-        if (coreInitCallbackCalled)
-            onCoreFinallyInited();
+        Drop(ref iSceneCoreCB)?.Invoke();
     }
 }

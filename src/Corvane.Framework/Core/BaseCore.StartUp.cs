@@ -111,10 +111,12 @@ public abstract partial class BaseCore
             startCloudStorageInitialLoad(null);
     }
 
-    /// <summary>Starts the wait for the cloud data, or starts it over when the user changes meanwhile.</summary>
+    /// <summary>Starts the wait for the cloud data, or carries it on for the new user when the user changes meanwhile.</summary>
     void startCloudStorageInitialLoad(UserInfo? user)
     {
-        checkInitialStorageLoadNum = cloudEncStorage.Count;
+        // A storage reports its first data only once, so one that has done so must not be awaited again.
+        if (checkInitialStorageLoadNum <= 0)
+            checkInitialStorageLoadNum = cloudEncStorage.Count;
         if (checkInitialStorageLoadNum == 0)
             callCoreInitCallback();
         else
@@ -126,6 +128,8 @@ public abstract partial class BaseCore
         coreInitCallbackCalled = true;
         if (iSceneLoader == null || iSceneDone)
             onCoreFinallyInited();
+        else
+            iSceneCoreCB = onCoreFinallyInited;
     }
 
     void onCoreFinallyInited()

@@ -39,6 +39,26 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_change_of_user_between_two_storages_first_data_does_not_stall_start_up()
+    {
+        using var t = new CoreRig();
+        t.Plugin.Script[(NComm.COMP_GAME_LIB, GameLib.IS_STORAGE_AVAILABLE)] = (GameLib.R_IS_STORAGE_AVAILABLE, 1, 0, null);
+        t.Plugin.Script[(NComm.COMP_GAME_LIB, GameLib.INIT_LOGIN)] = (GameLib.R_LOGIN, 1, 0, "{'i':'ann'}");
+        t.Core.initCloudStorage("one", null, useTransactionsLog: false, null, false);
+        t.Core.initCloudStorage("two", null, useTransactionsLog: false, null, false);
+        t.Core.setShouldInitGameServices(1, 2);
+        t.Core.initCore(t.Hear);
+        t.Wait(3);
+        t.Plugin.Raise(NComm.COMP_GAME_LIB, GameLib.R_GET_STORAGE_DATA, 1, 0, "{'n':'one','i':'ann'}");
+        t.Plugin.Raise(NComm.COMP_GAME_LIB, GameLib.R_LOGIN, GameLib.LOGIN_NO);
+        Assert.Equal("", t.Heard());
+
+        t.Plugin.Raise(NComm.COMP_GAME_LIB, GameLib.R_GET_STORAGE_DATA, 1, 0, "{'n':'two','i':'ann'}");
+        t.Wait(3);
+        Assert.Equal("called|resume", t.Heard());
+    }
+
+    [Fact]
     public void Pauses_are_reported_only_once_the_core_is_initialised()
     {
         using var t = new CoreRig();
