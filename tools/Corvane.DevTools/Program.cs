@@ -13,5 +13,6 @@ var root = new RootCommand("Development tools for Corvane")
     BenchCommand.Create(),
     MemoryCommand.Create(),
     FuzzCommand.Create(),
+    KillsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.DevTools.Safety;
 using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Timing;
@@ -61,22 +62,15 @@ sealed class Benchmark(FrameMeter meter, int frames) : Behaviour
     (string Name, Action Do)[] Actions() =>
     [
         ("a save", () => GameAssets.Current.Storage.SetInventoryItemMoving(0, true)),
-        ("a merge", () => StartRoutine(MergeLastPair())),
+        ("a merge", MergeLastPair),
         ("opening the shop", ButtonsController.Instance.StoreButton),
         ("opening a popup", () => StoreTrainRowController.OnTrainBig.Invoke(GameAssets.Current.TrainStats.AvailableTrains[54])),
     ];
 
-    IEnumerator<Wait> MergeLastPair()
+    void MergeLastPair()
     {
         var slots = World.Scenes.Find<MainSlotContainer>()!.slots;
-        var (from, to) = (PixelOf(slots[^1]), PixelOf(slots[^2]));
-        World.Input.PressPointer(from);
-        yield return Wait.Seconds(0.1);
-        World.Input.MovePointer(to);
-        yield return Wait.Seconds(0.1);
-        World.Input.ReleasePointer(to);
-
-        Vector2 PixelOf(TrainSlot slot) => World.Stage.WorldToScreen(slot.TrainImage.Object.WorldPosition);
+        StartRoutine(Victim.Drag(slots[^1], slots[^2]));
     }
 
     Wait Measure(string name, double warmUp, int count) => Wait.For(StartRoutine(Record(name, warmUp, count)));
