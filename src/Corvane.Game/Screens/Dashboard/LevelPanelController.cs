@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Launch;
@@ -6,7 +7,7 @@ using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Hud;
-using System.Globalization;
+using Corvane.Game.Screens.Upgrades;
 
 namespace Corvane.Game.Screens.Dashboard;
 
@@ -96,6 +97,7 @@ public sealed class LevelPanelController : Behaviour
         Listen(GameController.OnSavedGameReplaced, CheckLevelChange);
         Listen(EventsController.OnTrainGiftOpen, OnTrainGiftOpen);
         Listen(ButtonsController.OnStoreToggle, OnStoreToggle);
+        Listen(UpgradeTrainScreen.OnUpgradesScreenToggle, OnStoreToggle);
         Listen(ReviewManager.OnReviewToggle, OnReviewToggle);
         UpdateLevelIndicator();
     }
