@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Core.Launch;
@@ -10,6 +11,11 @@ namespace Corvane.Game.Scenes;
 static class LoaderScene
 {
     const int Covers = 3;
+
+    static readonly Vector2 CoverSize = new(1080, 1920);
+
+    /// <summary>In covers from the middle. Those farthest out come first, to lie under their neighbours.</summary>
+    static readonly Vector2[] SurroundPlaces = [new(-3, 0), new(3, 0), new(-2, 0), new(2, 0), new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
 
     public static void Build(SceneObject scene)
     {
@@ -29,8 +35,10 @@ static class LoaderScene
     {
         canvas.Add(new LoadingCoverController
         {
-            coverImage = canvas.AddFrame("Cover", default, new(1080, 1920)),
-            listCoverSprites = [.. Enumerable.Range(0, Covers).Select(number => GameContent.Sprite($"loading/cover_{number}"))],
+            surroundImages = [.. SurroundPlaces.Select(place => AddSurround(canvas, place))],
+            coverImage = canvas.AddFrame("Cover", default, CoverSize),
+            listSurroundSprites = Pictures("surround"),
+            listCoverSprites = Pictures("cover"),
         });
         var loading = canvas.AddChild("Loading", new(0, -815));
         loading.SetScale(0.7f);
@@ -40,4 +48,14 @@ static class LoaderScene
         (train.Object.Pivot, train.Object.Y) = (new Vector2(0.5f, 0), -train.Object.Size.Y / 2);
         loading.Add(new TrainLoading { trainImage = train, cloudImage = cloud });
     }
+
+    /// <summary>Every other one is mirrored so that the edges match, and they overlap a little so that no seam shows.</summary>
+    static Image AddSurround(SceneObject canvas, Vector2 place)
+    {
+        var image = canvas.AddFrame("Surround", place * (CoverSize - new Vector2(4)), CoverSize);
+        image.Object.Scale = new Vector2(place.X % 2 == 0 ? 1 : -1, place.Y % 2 == 0 ? 1 : -1);
+        return image;
+    }
+
+    static Sprite[] Pictures(string kind) => [.. Enumerable.Range(0, Covers).Select(number => GameContent.Sprite($"loading/{kind}_{number}"))];
 }

@@ -13,10 +13,19 @@ public sealed class LoadingCoverController : Behaviour
     /// <summary>At least one.</summary>
     public required IReadOnlyList<Sprite> listCoverSprites { get; init; }
 
+    /// <summary>They carry the landscape on to the edges of the window.</summary>
+    public required IReadOnlyList<Image> surroundImages { get; init; }
+
+    /// <summary>One for each cover.</summary>
+    public required IReadOnlyList<Sprite> listSurroundSprites { get; init; }
+
     protected override void OnStart()
     {
         int shown = Math.Max(0, World.Preferences.GetInt(StartIndexKey));
-        coverImage.Sprite = listCoverSprites[shown % listCoverSprites.Count];
+        int cover = shown % listCoverSprites.Count;
+        coverImage.Sprite = listCoverSprites[cover];
+        foreach (var image in surroundImages)
+            image.Sprite = listSurroundSprites[cover];
         World.Preferences.SetInt(StartIndexKey, shown + 1);
         World.Preferences.Save();
     }

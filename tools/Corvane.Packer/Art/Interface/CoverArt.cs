@@ -19,6 +19,7 @@ public sealed class CoverArt : IArtFamily
     public IEnumerable<Drawing> Draw(ContentFolder content) =>
     [
         .. Moods.Select((mood, i) => new Drawing($"loading/cover_{i}", Width, Height, s => Cover(s, mood)) { Density = 0.75f }),
+        .. Moods.Select((mood, i) => new Drawing($"loading/surround_{i}", Width, Height, s => Surround(s, mood)) { Density = 0.75f }),
         new("loading/logo", 940, 400, s => Logo(s, 470, 230)),
         new("loading/train", 284, 204, s =>
         {
@@ -31,30 +32,47 @@ public sealed class CoverArt : IArtFamily
     static void Cover(Sketch s, Mood mood)
     {
         Sky(s, mood);
+        Lights(s, mood);
+        Land(s, mood);
+        Train(s, mood);
+        Logo(s, Width / 2f, 370);
+    }
+
+    /// <summary>Is mirrored around the cover in a window of another shape, so nothing that it lacks may touch the cover's edges.</summary>
+    static void Surround(Sketch s, Mood mood)
+    {
+        Sky(s, mood);
+        Land(s, mood);
+    }
+
+    static void Land(Sketch s, Mood mood)
+    {
         Mountains(s, mood);
         s.Shade(Shape.Path("M0 1230 Q260 1120 560 1250 T1080 1200 V1920 H0Z"), Colour.Lerp(mood.Grass, mood.Horizon, 0.35f), mood.Grass.Deep(0.2f));
         s.Shade(Shape.Path("M560 1250 Q470 1340 540 1420 T380 1700 H860 Q720 1520 680 1420 T600 1262Z"), mood.Horizon, mood.Zenith);
         Viaduct(s, mood);
-        Train(s, mood);
         Meadow(s, mood);
-        Logo(s, Width / 2f, 370);
     }
 
     static void Sky(Sketch s, Mood mood)
     {
         s.Gradient(Shape.Rect(0, 0, Width, Height), Vector2.Zero, new(0, 1050), mood.Zenith, mood.Horizon);
-        using (s.At(Width / 2f, 370))
-            s.Radial(Trim.Rays(16, 900), 0, 0, 900, Trim.White(mood.Night ? 0.1f : 0.25f), Trim.White(0));
         var random = new Random(7);
         for (int star = 0; mood.Night && star < 70; star++)
             s.Fill(Trim.Glint(random.Next(Width), random.Next(850), random.Next(5, 14)), Palette.Cream);
-        s.Glow(930, 680, 220, Trim.Sunshine.WithAlpha(mood.Night ? 0.25f : 0.7f));
-        s.Fill(mood.Night ? Shape.Circle(930, 680, 66) - Shape.Circle(902, 660, 58) : Shape.Circle(930, 680, 76), Colour.Rgb(0xFFF4BC));
         foreach (var (x, y) in new[] { (80, 130), (960, 90) })
         {
             var cloud = Shape.Rect(x - 140, y, 280, 56, 28) + Shape.Circle(x - 50, y + 4, 48) + Shape.Circle(x + 30, y - 10, 62);
             s.Fill(cloud, mood.Horizon.Lighter(0.6f).WithAlpha(mood.Night ? 0.2f : 0.85f));
         }
+    }
+
+    static void Lights(Sketch s, Mood mood)
+    {
+        using (s.At(Width / 2f, 370))
+            s.Radial(Trim.Rays(16, 540), 0, 0, 540, Trim.White(mood.Night ? 0.15f : 0.4f), Trim.White(0));
+        s.Glow(870, 680, 210, Trim.Sunshine.WithAlpha(mood.Night ? 0.25f : 0.7f));
+        s.Fill(mood.Night ? Shape.Circle(870, 680, 66) - Shape.Circle(842, 660, 58) : Shape.Circle(870, 680, 76), Colour.Rgb(0xFFF4BC));
     }
 
     static void Mountains(Sketch s, Mood mood)
@@ -95,17 +113,14 @@ public sealed class CoverArt : IArtFamily
         const float scale = 1.6f;
         const float y = Deck - Mascot.Rail * scale;
         if (mood.Night)
-            s.ShadeAcross(Shape.Polygon(935, y - 46, Width, y - 100, Width, y + 50, 935, y - 14), Trim.Sunshine, Trim.Sunshine.WithAlpha(0.1f));
+            s.ShadeAcross(Shape.Polygon(935, y - 46, Width, y - 100, Width, y + 50, 935, y - 14), Trim.Sunshine, Trim.Sunshine.WithAlpha(0));
         for (int puff = 5; puff >= 0; puff--)
         {
             float rise = 185 + MathF.Sqrt(puff) * 52 - puff % 2 * 14;
             s.Puff(850 - puff * (62 + puff * 11), y - rise, 0.65f + puff * 0.2f, mood.Horizon.Lighter(0.85f), 4);
         }
-        foreach (var (x, livery) in new[] { (-96, Palette.Pink), (324, Palette.Orange) })
-        {
-            using (s.At(x, y, scale))
-                Mascot.Coach(s, livery, mood.Night ? Trim.Sunshine : Palette.Glass);
-        }
+        using (s.At(324, y, scale))
+            Mascot.Coach(s, Palette.Orange, mood.Night ? Trim.Sunshine : Palette.Glass);
         using (s.At(740, y, scale))
             Mascot.Locomotive(s, mood.Livery);
     }
