@@ -77,7 +77,11 @@ public sealed class DashboardController : Behaviour
             Listen(EventsController.OnUpdateScorePerSecond, OnUpdateScorePerSecond);
             Listen(UpgradesController.OnLateUseUpgrade, OnUpdateScorePerSecond);
         }
-        if (!autoIncrement || symbols.Count is 0 or SymbolCount)
-            Listen(TimeController.OnTimePasses, OnTimePasses);
+        if (autoIncrement && symbols.Count is not (0 or SymbolCount))
+            return;
+        Listen(TimeController.OnTimePasses, OnTimePasses);
+
+        // The first tick is a second away, and a blank counter looks like lost gold.
+        After(Wait.NextFrame, ChangeNumber);
     }
 }

@@ -19,9 +19,9 @@ public sealed class StatsRow : Behaviour
 
     public string storedKey { get; private set; } = "";
 
-    /// <summary>What the statistics have prepared for a row; empty until they have.</summary>
+    /// <summary>What the statistics have prepared for a row, without the padding that would spoil the column; empty until they have.</summary>
     public static string ValueText(string statKey) =>
-        Convert.ToString(CVStats.InstanceOrNull?.keyToValueStats.GetValueOrDefault(statKey), CultureInfo.CurrentCulture) ?? "";
+        Convert.ToString(CVStats.InstanceOrNull?.keyToValueStats.GetValueOrDefault(statKey), CultureInfo.CurrentCulture)?.TrimEnd() ?? "";
 
     public void PopulateWithData(string statKey, string sTitle, string sValue)
     {
