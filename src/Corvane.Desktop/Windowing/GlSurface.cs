@@ -11,7 +11,7 @@ sealed unsafe class GlSurface : IDisposable
     const int StencilBits = 8;
 
     /// <summary>Skia would otherwise hoard the texture of every text that was ever shown, up to 256 MB.</summary>
-    const int IdleTextureMilliseconds = 15_000;
+    const int IdleTextureMilliseconds = 5000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;

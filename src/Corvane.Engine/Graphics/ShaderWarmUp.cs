@@ -31,10 +31,10 @@ sealed class ShaderWarmUp
         var colour = (ways.HasFlag(Ways.Tinted) ? Tint : Colour.White).WithAlpha(ways.HasFlag(Ways.Faded) ? 0.5f : 1);
 
         painter.SetSpace(space);
-        painter.BeginClip(ways.HasFlag(Ways.Masked) ? place : Rect.Around(default, new Vector2(Side)), ways.HasFlag(Ways.Masked) ? 3 : 0);
+        painter.BeginClip(new Rect(new Vector2(0, -4 * Side), new Vector2(4 * Side)), ways.HasFlag(Ways.Masked) ? Side / 4f : 0);
         painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? 0.5f : 0) * space);
         painter.DrawSprite(speck, place, colour);
-        painter.DrawSprite(speck, place with { Size = place.Size * 5 }, colour);
+        painter.DrawSprite(speck, Rect.Around(default, place.Size * 5), colour);
         if (ways == Ways.Faded)
             painter.DrawLine(place.Min, place.Max, Colour.Black.WithAlpha(0.01f), 3);
         painter.EndClip();

@@ -3,7 +3,7 @@ namespace Corvane.Engine.Graphics;
 /// <summary>Keeps the pixels of the sprites in use, and frees those of the large ones that no longer are.</summary>
 sealed class SpriteCache
 {
-    const double IdleSeconds = 20;
+    const double IdleSeconds = 6;
 
     /// <summary>Smaller pictures stay for good: they cost little, and must not blink when they come back.</summary>
     const int LargePixels = 300 * 300;
