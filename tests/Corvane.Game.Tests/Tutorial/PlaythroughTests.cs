@@ -175,12 +175,13 @@ public class PlaythroughTests
             game.Wait(1);
         }
         player.FinishUpgradeTutorial();
-        while (!game.Storage.TutorialCollectedFinished)
+        for (int turn = 0; turn < 10 && !game.Storage.TutorialCollectedFinished; turn++)
         {
             SendTrainOutAgain(game);
             game.Click("RouteOval");
             player.FollowUntil(() => game.Storage.TutorialCollectedFinished || game.Storage.GetMovingTrainsCount() == 0);
         }
+        Assert.True(game.Storage.TutorialCollectedFinished);
     }
 
     static void LevelUp(TestGame game)

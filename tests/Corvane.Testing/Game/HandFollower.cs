@@ -81,6 +81,8 @@ public sealed class HandFollower(TestGame game)
     /// <summary>Takes no offer. The parts screen is left open while the guide is on it.</summary>
     public void CloseWhatIsOpen()
     {
+        // It may be on its way out already.
+        WaitFor(() => game.OpenPopup == null, GlanceSeconds);
         if (game.OpenCard is CardKind.RewardedAdvert or CardKind.Interstitial)
         {
             game.FinishAdvert();
