@@ -180,6 +180,7 @@ public class PlaythroughTests
             SendTrainOutAgain(game);
             game.Click("RouteOval");
             player.FollowUntil(() => game.Storage.TutorialCollectedFinished || game.Storage.GetMovingTrainsCount() == 0);
+            player.FinishUpgradeTutorial();
         }
         Assert.True(game.Storage.TutorialCollectedFinished);
     }
