@@ -17,6 +17,7 @@ static class Launcher
     /// <summary>Runs whatever <paramref name="start"/> sets going; the development tools show their own scenes this way.</summary>
     public static void Run(Options options, Action<World> start)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
 
         // The window comes first, still hidden: a launch without a display must leave no folder behind.

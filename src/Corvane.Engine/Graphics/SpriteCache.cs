@@ -3,11 +3,6 @@ namespace Corvane.Engine.Graphics;
 /// <summary>Keeps the pixels of the sprites in use, and frees those of the large ones that no longer are.</summary>
 sealed class SpriteCache
 {
-    const double IdleSeconds = 6;
-
-    /// <summary>Smaller pictures stay for good: they cost little, and must not blink when they come back.</summary>
-    const int LargePixels = 300 * 300;
-
     readonly List<Sprite> requested = [];
 
     public SpriteCache() => World.Current.ShuttingDown.AddListener(() => requested.ForEach(sprite => sprite.Release()));
@@ -33,13 +28,21 @@ sealed class SpriteCache
     {
         for (int i = requested.Count - 1; i >= 0; i--)
         {
-            if (requested[i] is { Image: { } image } sprite && now - sprite.LastUse > IdleSeconds && image.Width * image.Height > LargePixels)
+            if (requested[i] is { Image: { } image } sprite && now - sprite.LastUse > SecondsToKeep(image.Width * image.Height))
             {
                 sprite.Release();
                 requested.RemoveAt(i);
             }
         }
     }
+
+    /// <summary>Small pictures stay for good: they cost little, and must not blink when they come back.</summary>
+    static double SecondsToKeep(int pixels) => pixels switch
+    {
+        > 1000 * 1000 => 0.5,
+        > 300 * 300 => 6,
+        _ => double.PositiveInfinity,
+    };
 
     void Track(Sprite sprite)
     {
