@@ -77,5 +77,16 @@ public class ComboTests
         Assert.Equal((6, 0, BigInteger.Zero), (game.Level, game.Stats.MoveObjsCount, game.Stats.PerSecPoints));
     }
 
+    [Fact]
+    public void The_lamps_show_the_track_place_that_a_combo_opens()
+    {
+        using var game = Launch(Save.AtLevel(5).WithLevels(3, 3, 4, 5, 1).OnTrack(4));
+
+        game.ApplyCombo(0, 3);
+        game.Wait(2);
+
+        Assert.Contains("1/4 CARS", game.Texts);
+    }
+
     static BigInteger PriceOf(TestGame game, int level) => game.Train(Save.TrainAt(level)).InitPrice;
 }

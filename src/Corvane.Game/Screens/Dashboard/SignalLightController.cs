@@ -70,6 +70,9 @@ public sealed class SignalLightController : SingleBehaviour<SignalLightControlle
         Listen(EventsController.OnTrainMerge, OnTrainMerge);
         Listen(UpgradesController.OnShouldReloadUpgradeInterface, ReloadData);
         Listen(UpgradesController.OnUpgradeUnlocked, ReloadData);
+
+        // A combo can raise the level, and so open a place, without a merge event.
+        Listen(EventsController.OnTrainUnlock, _ => ReloadData());
     }
 
     protected override void OnEndOfFrame() => isStaring = false;
