@@ -27,7 +27,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("themes", "\"lowDay\": 1, \"lowMonth\": 7", "\"lowDay\": 29, \"lowMonth\": 2", "$.skins[10].unlockRule.lowDay")]
     [InlineData("railway", "\"junctions\": [4, 2, 5]", "\"junctions\": [4, 1, 5]", "$.loops[2].junctions[0]: no segment joins 4 and 1")]
     [InlineData("railway", "\"turn\": [[3, 5], [5, 3]]", "\"turn\": [[3, 5]]", "$.junctions[0]: a train from 5 has no way on")]
-    public void A_mistake_in_a_table_is_told_with_its_file_and_place(string table, string sound, string broken, string expected)
+    public void AMistakeInATableIsToldWithItsFileAndPlace(string table, string sound, string broken, string expected)
     {
         string file = $"data/{table}.json";
         Write(file, File.ReadAllText(Path.Combine(copy.FullName, file)).Replace(sound, broken));
@@ -36,7 +36,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Any_table_is_searched_for_broken_references_and_a_text_may_be_given_once_only()
+    public void AnyTableIsSearchedForBrokenReferencesAndATextMayBeGivenOnceOnly()
     {
         Write("data/extra.json", """{"icon": "ui/nothing", "cue": "sounds/nothing", "speed": "km/h"}""");
         Write("texts/en/za.json", """{"twice": "One"}""");

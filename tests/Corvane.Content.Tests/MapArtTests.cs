@@ -8,7 +8,7 @@ namespace Corvane.Content.Tests;
 public class MapArtTests
 {
     [Fact]
-    public void The_ground_is_opaque_and_meets_its_surround_without_a_seam()
+    public void TheGroundIsOpaqueAndMeetsItsSurroundWithoutASeam()
     {
         var pictures = new MapArt().Draw(new ContentFolder(Repository.Content)).ToDictionary(drawing => drawing.Name);
         using var groundImage = pictures["map/meadow/ground"].Rasterise(0.25f);

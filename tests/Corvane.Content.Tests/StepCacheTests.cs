@@ -17,7 +17,7 @@ public sealed class StepCacheTests : IDisposable
     [InlineData("content/read.json", "old", 1)]
     [InlineData("content/unread.json", "changed", 1)]
     [InlineData("code/obj/stamp", "new", 1)]
-    public void A_step_runs_again_only_for_what_it_depends_on(string file, string? newText, int expectedRuns)
+    public void AStepRunsAgainOnlyForWhatItDependsOn(string file, string? newText, int expectedRuns)
     {
         string At(string path) => Path.Combine(repository.FullName, path);
         repository.CreateSubdirectory("code/obj");

@@ -6,7 +6,7 @@ namespace Corvane.Engine.Tests;
 public class VideoClipTests
 {
     [Fact]
-    public void A_clip_reads_back_whole_and_is_refused_when_cut_short_anywhere()
+    public void AClipReadsBackWholeAndIsRefusedWhenCutShortAnywhere()
     {
         byte[] file = new VideoClip(24, [new byte[] { 1, 2, 3 }, new byte[] { 4 }], SoundClip.From([0.5f, -0.5f])).Write();
 

@@ -11,7 +11,7 @@ public class CardTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_rewarded_advert_pays_only_after_three_seconds_even_while_the_game_stands_still(bool watched)
+    public void ARewardedAdvertPaysOnlyAfterThreeSecondsEvenWhileTheGameStandsStill(bool watched)
     {
         using var app = HostedApp.On(HostPlatform.Desktop);
         var ads = app.Core.getAds();
@@ -30,7 +30,7 @@ public class CardTests
     }
 
     [Fact]
-    public void An_interstitial_closes_at_once_and_the_back_key_stays_with_the_card()
+    public void AnInterstitialClosesAtOnceAndTheBackKeyStaysWithTheCard()
     {
         using var app = HostedApp.On(HostPlatform.Android);
         var ads = app.Core.getAds();
@@ -50,7 +50,7 @@ public class CardTests
     [Theory]
     [InlineData(HostPlatform.Desktop)]
     [InlineData(HostPlatform.Android)]
-    public void The_store_asks_first_remembers_and_repeats_a_purchase_until_it_is_acknowledged(HostPlatform platform)
+    public void TheStoreAsksFirstRemembersAndRepeatsAPurchaseUntilItIsAcknowledged(HostPlatform platform)
     {
         using var app = HostedApp.On(platform);
         List<StoreTransaction> heard = [];
@@ -79,7 +79,7 @@ public class CardTests
     }
 
     [Fact]
-    public void Consent_is_remembered_and_cancelling_leaves_it_alone()
+    public void ConsentIsRememberedAndCancellingLeavesItAlone()
     {
         using var app = HostedApp.On(HostPlatform.Android);
         foreach (string button in new[] { "Not personalised", "Cancel" })
@@ -92,7 +92,7 @@ public class CardTests
     }
 
     [Fact]
-    public void A_rating_is_asked_for_until_it_is_given()
+    public void ARatingIsAskedForUntilItIsGiven()
     {
         using var app = HostedApp.On(HostPlatform.Android);
         foreach (string button in new[] { "Not now", "Star 4" })
@@ -105,7 +105,7 @@ public class CardTests
     }
 
     [Fact]
-    public void The_score_board_keeps_the_best_score()
+    public void TheScoreBoardKeepsTheBestScore()
     {
         using var app = HostedApp.On(HostPlatform.Android);
         app.Core.submitScore("board", 1_234_567, false);

@@ -16,7 +16,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void Two_devices_converge_through_a_conflict()
+    public void TwoDevicesConvergeThroughAConflict()
     {
         using var one = Phone(cloudDevice);
         using var two = Phone(otherDevice);
@@ -33,7 +33,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_comes_back_from_the_cloud_and_a_damaged_cloud_copy_is_kept()
+    public void ADamagedSaveComesBackFromTheCloudAndADamagedCloudCopyIsKept()
     {
         using var app = Phone(cloudDevice);
         Play(app, "progress", coins: 5);
@@ -48,7 +48,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_cloud_holds_back_no_local_save()
+    public void AFailingCloudHoldsBackNoLocalSave()
     {
         using var app = Phone(cloudDevice);
         app.Files.Fail(FileOperations.All, Cloud);

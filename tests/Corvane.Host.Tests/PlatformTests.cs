@@ -10,7 +10,7 @@ public class PlatformTests
     [Theory]
     [InlineData(HostPlatform.Desktop, NComm.Platform.ThirdParty, false)]
     [InlineData(HostPlatform.Android, NComm.Platform.Android, true)]
-    public void Start_up_completes_and_only_a_phone_has_sign_in_consent_and_rating(HostPlatform platform, NComm.Platform backEnd, bool phone)
+    public void StartUpCompletesAndOnlyAPhoneHasSignInConsentAndRating(HostPlatform platform, NComm.Platform backEnd, bool phone)
     {
         using var app = HostedApp.On(platform);
         Assert.Equal(backEnd, app.Core.getPlatform());
@@ -20,7 +20,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void The_simulator_starts_without_a_host()
+    public void TheSimulatorStartsWithoutAHost()
     {
         using var app = HostedApp.On(HostPlatform.Simulator);
         Assert.Equal(NComm.Platform.Other, app.Core.getPlatform());
@@ -30,7 +30,7 @@ public class PlatformTests
     [InlineData(DeviceQuality.Low, DeviceYear.Class.Y_2012)]
     [InlineData(DeviceQuality.Mid, DeviceYear.Class.Y_2014)]
     [InlineData(DeviceQuality.Base, DeviceYear.Class.Y_2016)]
-    public void A_chosen_quality_overrides_the_machine(DeviceQuality quality, DeviceYear.Class year)
+    public void AChosenQualityOverridesTheMachine(DeviceQuality quality, DeviceYear.Class year)
     {
         using var app = new HostedApp { Host = new HostOptions { Quality = quality } }.StartUp();
         Assert.Equal(year, DeviceYear.get());
@@ -40,7 +40,7 @@ public class PlatformTests
     [Theory]
     [InlineData(HostPlatform.Desktop)]
     [InlineData(HostPlatform.Android)]
-    public void Every_request_of_every_component_gets_one_answer(HostPlatform platform)
+    public void EveryRequestOfEveryComponentGetsOneAnswer(HostPlatform platform)
     {
         using var app = HostedApp.On(platform);
         var core = app.Core;
@@ -66,7 +66,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void A_pack_is_found_beside_the_program_and_nowhere_else()
+    public void APackIsFoundBesideTheProgramAndNowhereElse()
     {
         using var app = HostedApp.On(HostPlatform.Desktop);
         string? PathOf(string tag) => app.Ask<string?>(done => app.Core.getMisc().loadOnDemandAsset(tag, false, null, (path, _) => done(path)));
@@ -75,7 +75,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void A_notification_flashes_the_minimised_window_unless_it_was_cancelled()
+    public void ANotificationFlashesTheMinimisedWindowUnlessItWasCancelled()
     {
         using var app = HostedApp.On(HostPlatform.Desktop);
         var misc = app.Core.getMisc();
@@ -93,7 +93,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void Only_web_links_are_opened()
+    public void OnlyWebLinksAreOpened()
     {
         using var app = HostedApp.On(HostPlatform.Desktop);
         app.Core.openUrl("file:///etc/passwd");

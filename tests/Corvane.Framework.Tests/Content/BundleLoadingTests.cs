@@ -9,7 +9,7 @@ public sealed class BundleLoadingTests
     const int Finished = 0, Downloading = 1, WaitingForWifi = 2;
 
     [Fact]
-    public void A_shared_dependency_stays_until_its_last_user_is_unloaded()
+    public void ASharedDependencyStaysUntilItsLastUserIsUnloaded()
     {
         using var delivery = new Delivery();
         delivery.Add("shared.low");
@@ -31,7 +31,7 @@ public sealed class BundleLoadingTests
     }
 
     [Fact]
-    public void A_cycle_fails_the_request_but_a_diamond_does_not()
+    public void ACycleFailsTheRequestButADiamondDoesNot()
     {
         using var delivery = new Delivery();
         foreach (string[] line in new[] { "a b", "b c", "c a", "top left right", "left right", "right" }.Select(line => line.Split(' ')))
@@ -45,7 +45,7 @@ public sealed class BundleLoadingTests
     }
 
     [Fact]
-    public void A_wrong_checksum_fails_the_bundle_and_those_that_need_it_until_the_file_is_mended()
+    public void AWrongChecksumFailsTheBundleAndThoseThatNeedItUntilTheFileIsMended()
     {
         using var delivery = new Delivery();
         byte[] sound = delivery.Add("art.low");
@@ -61,7 +61,7 @@ public sealed class BundleLoadingTests
     }
 
     [Fact]
-    public void A_bundle_unloaded_in_mid_load_is_not_left_open()
+    public void ABundleUnloadedInMidLoadIsNotLeftOpen()
     {
         using var delivery = new Delivery();
         delivery.Add("x");
@@ -75,7 +75,7 @@ public sealed class BundleLoadingTests
     }
 
     [Fact]
-    public void Packs_report_one_mean_and_ask_about_mobile_data_only_when_nothing_else_runs()
+    public void PacksReportOneMeanAndAskAboutMobileDataOnlyWhenNothingElseRuns()
     {
         using var delivery = new Delivery();
         byte[] a = delivery.Add("a", "d"), b = delivery.Add("b", "d"), top = delivery.Add("top", "d", ["a", "b"]);
@@ -117,7 +117,7 @@ public sealed class BundleLoadingTests
     [Theory]
     [InlineData(null, 0)]
     [InlineData("x", 1)]
-    public void Android_caches_a_packaged_bundle_only_when_told_to_extract_it(string? extract, int cachedFiles)
+    public void AndroidCachesAPackagedBundleOnlyWhenToldToExtractIt(string? extract, int cachedFiles)
     {
         using var delivery = new Delivery(RuntimePlatform.Android);
         delivery.Add("x.mid");
@@ -127,7 +127,7 @@ public sealed class BundleLoadingTests
     }
 
     [Fact]
-    public void The_simulator_loads_a_development_build_in_the_variant_that_the_settings_force()
+    public void TheSimulatorLoadsADevelopmentBuildInTheVariantThatTheSettingsForce()
     {
         using var delivery = new Delivery(RuntimePlatform.Editor, editorTarget: "Linux");
         string folder = $"{delivery.Paths.Data}/../AssetBundles/Linux";

@@ -21,7 +21,7 @@ public sealed class BundleManifestTests : IDisposable
     [InlineData("x.base-en_USA", "x||base-en_USA||")]
     [InlineData("x.base-en_US_UK", "x||base-en_US_UK||")]
     [InlineData("x.base-en-de", "x||base-en-de||")]
-    public void A_file_name_comes_apart_and_goes_together_again(string file, string parts)
+    public void AFileNameComesApartAndGoesTogetherAgain(string file, string parts)
     {
         var meta = new AssetBundleMeta(file);
 
@@ -41,7 +41,7 @@ public sealed class BundleManifestTests : IDisposable
     [InlineData("x.low-fr x.base-de x.base", "base", "fr", null, "x.base")]
     [InlineData("x.base-en x.base-de", "base", "fr", null, "Could not resolve asset bundle")]
     [InlineData("y.base", "base", null, null, "Could not resolve asset bundle")]
-    public void A_request_resolves_to_one_file(string files, string variant, string? lang, string? country, string expected)
+    public void ARequestResolvesToOneFile(string files, string variant, string? lang, string? country, string expected)
     {
         foreach (string file in files.Split(' '))
             delivery.Add(file);
@@ -60,7 +60,7 @@ public sealed class BundleManifestTests : IDisposable
     [InlineData("""{"/etc/x": {"ltype": "i", "tag": null}}""", "reaches outside")]
     [InlineData("""{"%2e%2e/x": {"ltype": "w", "tag": null}}""", "reaches outside")]
     [InlineData("""{"x": {"ltype": "i", "tag": "a/../../b"}}""", "reaches outside")]
-    public void A_bad_meta_fails_the_request_and_is_read_again_by_the_next(string meta, string error)
+    public void ABadMetaFailsTheRequestAndIsReadAgainByTheNext(string meta, string error)
     {
         delivery.Add("x");
         delivery.WriteMeta(meta);
@@ -74,7 +74,7 @@ public sealed class BundleManifestTests : IDisposable
     }
 
     [Fact]
-    public void Each_stage_of_a_damaged_manifest_has_its_own_error()
+    public void EachStageOfADamagedManifestHasItsOwnError()
     {
         delivery.Add("x");
         foreach (var (bytes, error) in new (byte[], string)[]

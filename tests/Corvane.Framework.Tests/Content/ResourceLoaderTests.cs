@@ -27,7 +27,7 @@ public sealed class ResourceLoaderTests : IDisposable
     public void Dispose() => delivery.Dispose();
 
     [Fact]
-    public void Requests_for_an_atlas_share_one_load_and_later_ones_are_answered_at_once()
+    public void RequestsForAnAtlasShareOneLoadAndLaterOnesAreAnsweredAtOnce()
     {
         List<(int Order, SpriteAtlas? Atlas)> answers = [];
         void Ask(int order) => AtlasRequests.OnRequested.Invoke("ui", atlas => answers.Add((order, atlas)));
@@ -42,7 +42,7 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_synchronous_load_needs_the_bundle_and_then_finishes_what_is_pending()
+    public void ASynchronousLoadNeedsTheBundleAndThenFinishesWhatIsPending()
     {
         var pending = loader.LoadAsync<TextAsset>("note", "txt");
         var early = Assert.Throws<AssetBundleException>(() => loader.Load<TextAsset>("note", "txt"));
@@ -58,7 +58,7 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_asset_throws_when_read_and_one_unloaded_early_is_never_loaded()
+    public void AMissingAssetThrowsWhenReadAndOneUnloadedEarlyIsNeverLoaded()
     {
         var missing = loader.LoadAsync<TextAsset>("absent", "txt");
         var dropped = loader.LoadAsync<TextAsset>("note", "txt");

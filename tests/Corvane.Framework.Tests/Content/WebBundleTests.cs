@@ -30,7 +30,7 @@ public sealed class WebBundleTests : IDisposable
     }
 
     [Fact]
-    public void A_download_reports_progress_and_is_then_served_from_the_cache_unless_that_has_gone_bad()
+    public void ADownloadReportsProgressAndIsThenServedFromTheCacheUnlessThatHasGoneBad()
     {
         var request = delivery.Request("x");
         using (var reply = Accept("200 OK", file.Length))
@@ -52,7 +52,7 @@ public sealed class WebBundleTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_or_falsified_download_is_neither_used_nor_cached()
+    public void AFailedOrFalsifiedDownloadIsNeitherUsedNorCached()
     {
         Assert.Matches("^Could not load AssetBundle 'x.mid'. Error: .*404", Serve("404 Not Found", []));
         Assert.Equal("Could not load AssetBundle 'x.mid'. Error: dlh.assetBundle is null", Serve("200 OK", BundleFormat.Write([])));

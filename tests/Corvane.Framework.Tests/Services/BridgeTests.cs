@@ -9,7 +9,7 @@ namespace Corvane.Framework.Tests.Services;
 public class BridgeTests
 {
     [Fact]
-    public void Timers_run_in_order_of_due_time_and_survive_a_failing_one()
+    public void TimersRunInOrderOfDueTimeAndSurviveAFailingOne()
     {
         using var t = new CoreRig();
         foreach (var (seconds, name) in new[] { (2, "late"), (1, "first"), (1, "second"), (0, "soon") })
@@ -21,7 +21,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void The_queue_drains_twice_a_second_and_survives_a_failing_action()
+    public void TheQueueDrainsTwiceASecondAndSurvivesAFailingAction()
     {
         using var t = new CoreRig();
         t.Wait(0.1);
@@ -33,7 +33,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Timers_and_the_queue_ignore_a_clock_set_back_and_count_time_suspended()
+    public void TimersAndTheQueueIgnoreAClockSetBackAndCountTimeSuspended()
     {
         using var t = new CoreRig();
         t.Wait(0.1);
@@ -51,7 +51,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void A_web_request_calls_back_once_with_a_body_or_an_error()
+    public void AWebRequestCallsBackOnceWithABodyOrAnError()
     {
         using var t = new CoreRig();
         t.Web.Answer("/echo", request => new HttpResponseMessage { Content = new StringContent($"{request.Method} {request.Body}") });
@@ -68,7 +68,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Requests_are_numbered_by_component_and_answered_only_once()
+    public void RequestsAreNumberedByComponentAndAnsweredOnlyOnce()
     {
         using var t = new CoreRig();
         t.Core.getNetwork().isAvailable(t.Hear);
@@ -89,7 +89,7 @@ public class BridgeTests
     [InlineData("""{"co":7,"c":1,"r":4294967297,"a1":1,"a2":0,"d":null}""")]
     [InlineData("""{"co":7,"c":1,"r":1,"a1":1.5,"a2":0,"d":null}""")]
     [InlineData("""{"co":7,"c":1,"r":1,"a1":1,"a2":0,"d":[]}""")]
-    public void A_malformed_text_reaches_no_component(string text)
+    public void AMalformedTextReachesNoComponent(string text)
     {
         using var t = new CoreRig();
         t.Core.getNetwork().isAvailable(t.Hear);
@@ -102,7 +102,7 @@ public class BridgeTests
     [InlineData(RuntimePlatform.Android)]
     [InlineData(RuntimePlatform.OSXPlayer)]
     [InlineData(RuntimePlatform.LinuxPlayer)]
-    public void Random_replies_never_crash_the_program(RuntimePlatform platform)
+    public void RandomRepliesNeverCrashTheProgram(RuntimePlatform platform)
     {
         using var t = new CoreRig(platform);
         t.Core.initCloudStorage("game", "pass", useTransactionsLog: true, null, false);

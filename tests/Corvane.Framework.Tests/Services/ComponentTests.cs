@@ -14,7 +14,7 @@ public sealed class ComponentTests : IDisposable
     public void Dispose() => t.Dispose();
 
     [Fact]
-    public void Game_services()
+    public void GameServices()
     {
         t.MakeCurrent();
         var games = t.Core.getGameLib();
@@ -42,7 +42,7 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void Turn_based_matches()
+    public void TurnBasedMatches()
     {
         t.MakeCurrent();
         var games = t.Core.getGameLib();
@@ -66,7 +66,7 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_of_a_cancelled_batch_are_ignored()
+    public void PicturesOfACancelledBatchAreIgnored()
     {
         t.MakeCurrent();
         Check(() => t.Core.getGameLib().getAchievements(null, t.Hear), "1.19#(1,1)", (30, 1, 0, "{'i':'a','d':'AQ=='}"), "");
@@ -76,7 +76,7 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void Miscellaneous_services()
+    public void MiscellaneousServices()
     {
         t.MakeCurrent();
         var misc = t.Core.getMisc();
@@ -106,7 +106,7 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void Adverts_show_once_for_each_load()
+    public void AdvertsShowOnceForEachLoad()
     {
         t.MakeCurrent();
         var ads = t.Core.getAds();
@@ -122,7 +122,7 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_small_components()
+    public void TheSmallComponents()
     {
         t.MakeCurrent();
         var (auth, network) = (t.Core.getAuth(), t.Core.getNetwork());

@@ -12,7 +12,7 @@ public class FacadeTests
     [InlineData(1, "{'l':[]}", "null,Error retrieving products. Please try again later.,General")]
     [InlineData(1, "{'l':[{'i':'x','p':'$1','t':null,'d':null,'y':1,'c':'USD','u':'0.99'}]}",
         "{x:{productId:x,price:$1,type:1,currencyCode:USD,unformattedPrice:0.99,userData:later}},null,None")]
-    public void A_product_request_always_ends_in_products_or_a_text(int status, string? json, string heard)
+    public void AProductRequestAlwaysEndsInProductsOrAText(int status, string? json, string heard)
     {
         using var t = new CoreRig();
         t.Core.getProductsData([new(1, "x", "earlier"), new(1, "x", "later")], t.Hear);
@@ -22,7 +22,7 @@ public class FacadeTests
     }
 
     [Fact]
-    public void Transactions_reach_the_game_by_state_and_only_consumables_are_consumed()
+    public void TransactionsReachTheGameByStateAndOnlyConsumablesAreConsumed()
     {
         using var t = new CoreRig();
         t.Core.initInAppCallback();
@@ -37,7 +37,7 @@ public class FacadeTests
     [InlineData(BaseComp.OK, Ads.CONSENT_PERSONALIZED, false, "called|consent,false")]
     [InlineData(BaseComp.OK, Ads.CONSENT_NON_PERSONALIZED, true, "called")]
     [InlineData(BaseComp.ERROR, 0, true, "called")]
-    public void Only_a_completed_dialog_changes_the_consent(int status, int consent, bool nonPersonalised, string heard)
+    public void OnlyACompletedDialogChangesTheConsent(int status, int consent, bool nonPersonalised, string heard)
     {
         using var t = new CoreRig().StartUp();
         t.Core.changeConsent(t.Hear);
@@ -46,7 +46,7 @@ public class FacadeTests
     }
 
     [Fact]
-    public void Rating_is_offered_once_a_version_or_once_in_three_weeks()
+    public void RatingIsOfferedOnceAVersionOrOnceInThreeWeeks()
     {
         using var t = new CoreRig().StartUp();
         t.Plugin.Script[(NComm.COMP_MISC, Misc.MISC_RATE_AVAILABLE)] = (Misc.R_MISC_RATE_AVAILABLE, 0, 0, "{'m':1}");
@@ -81,7 +81,7 @@ public class FacadeTests
     [InlineData(1, "['user_friends']", "true,null,[f],app,me")]
     [InlineData(1, "[]", "false,Please allow the Friends list permission in Facebook's login dialog,null,null,null")]
     [InlineData(2, "[]", "false,null,null,null,null")]
-    public void An_invitation_logs_in_first(int loginStatus, string permissions, string heard)
+    public void AnInvitationLogsInFirst(int loginStatus, string permissions, string heard)
     {
         using var t = new CoreRig().StartUp();
         t.Core.setFBLoginCB(null, null, false);
@@ -94,7 +94,7 @@ public class FacadeTests
     }
 
     [Fact]
-    public void Held_facebook_events_are_delivered_once_and_only_the_latest()
+    public void HeldFacebookEventsAreDeliveredOnceAndOnlyTheLatest()
     {
         using var t = new CoreRig();
         Assert.Throws<InvalidOperationException>(() => t.Core.setFBLoginCB(null, null, false));

@@ -9,7 +9,7 @@ public class SignInTests
     [Theory]
     [InlineData(GameLib.LOGIN_NO, "1.2")]
     [InlineData(BaseComp.OK, "1.19#(2,0)")]
-    public void The_automatic_sign_in_is_used_up_by_the_first_launch(int firstStatus, string sent)
+    public void TheAutomaticSignInIsUsedUpByTheFirstLaunch(int firstStatus, string sent)
     {
         using var t = new CoreRig();
         Launch(firstStatus);
@@ -29,7 +29,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void A_leaderboard_asked_for_while_signed_out_opens_only_after_a_good_sign_in()
+    public void ALeaderboardAskedForWhileSignedOutOpensOnlyAfterAGoodSignIn()
     {
         using var t = SignedOut();
         t.Core.showScores("lost");
@@ -43,7 +43,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void Achievements_are_cached_for_the_current_user_alone()
+    public void AchievementsAreCachedForTheCurrentUserAlone()
     {
         using var t = SignedOut();
         Assert.False(t.Core.reportAchievement("a", null, 50, false, t.Hear));
@@ -69,7 +69,7 @@ public class SignInTests
     [Theory]
     [InlineData(RuntimePlatform.Android, "1.2", "called|false")]
     [InlineData(RuntimePlatform.IPhone, "", "called|Game Center disabled|second|Game Center disabled|false")]
-    public void After_an_error_only_some_platforms_try_again(RuntimePlatform platform, string sent, string heard)
+    public void AfterAnErrorOnlySomePlatformsTryAgain(RuntimePlatform platform, string sent, string heard)
     {
         using var t = SignedOut(platform);
         t.Core.setGenericAlertCB((title, _, _) => t.Note(title));

@@ -11,7 +11,7 @@ public class StartUpTests
     [InlineData(RuntimePlatform.TvOS, NComm.Platform.iOS)]
     [InlineData(RuntimePlatform.OSXPlayer, NComm.Platform.OSX)]
     [InlineData(RuntimePlatform.LinuxPlayer, NComm.Platform.ThirdParty)]
-    public void The_chain_asks_in_order_then_calls_back_and_resumes_once(RuntimePlatform runtime, NComm.Platform platform)
+    public void TheChainAsksInOrderThenCallsBackAndResumesOnce(RuntimePlatform runtime, NComm.Platform platform)
     {
         using var t = new CoreRig(runtime);
         t.Core.initCloudStorage("one", "pass", useTransactionsLog: true, null, false);
@@ -29,7 +29,7 @@ public class StartUpTests
     [InlineData(RuntimePlatform.IPhone)]
     [InlineData(RuntimePlatform.WindowsStore)]
     [InlineData(RuntimePlatform.LinuxPlayer)]
-    public void Without_a_host_start_up_waits_in_silence(RuntimePlatform runtime)
+    public void WithoutAHostStartUpWaitsInSilence(RuntimePlatform runtime)
     {
         using var t = TestWorld.Launch(world => world.Provide(new RuntimeInfo { Platform = runtime }));
         var core = new PlainCore();
@@ -39,7 +39,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_change_of_user_between_two_storages_first_data_does_not_stall_start_up()
+    public void AChangeOfUserBetweenTwoStoragesFirstDataDoesNotStallStartUp()
     {
         using var t = new CoreRig();
         t.Plugin.Script[(NComm.COMP_GAME_LIB, GameLib.IS_STORAGE_AVAILABLE)] = (GameLib.R_IS_STORAGE_AVAILABLE, 1, 0, null);
@@ -59,7 +59,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Pauses_are_reported_only_once_the_core_is_initialised()
+    public void PausesAreReportedOnlyOnceTheCoreIsInitialised()
     {
         using var t = new CoreRig();
         t.Plugin.Script.Remove((NComm.COMP_ADS, Ads.REQ_CONSENT));
@@ -75,7 +75,7 @@ public class StartUpTests
     [Theory]
     [InlineData("scenes", "low|resume")]
     [InlineData("missing", "-1")]
-    public void The_game_is_called_back_only_once_its_scene_bundle_is_in(string bundle, string heard)
+    public void TheGameIsCalledBackOnlyOnceItsSceneBundleIsIn(string bundle, string heard)
     {
         using var t = new CoreRig(RuntimePlatform.LinuxPlayer);
         t.Core.initCore(
@@ -87,7 +87,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_watch_stays_awake_only_while_starting()
+    public void AWatchStaysAwakeOnlyWhileStarting()
     {
         using var t = new CoreRig();
         t.Plugin.Script[(NComm.COMP_MISC, Misc.MISC_PLATFORM_HARDWARE)] = (Misc.R_MISC_PLATFORM_HARDWARE, 0, 0, "{'w':0}");
@@ -98,7 +98,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_simulator_starts_without_a_bundle_and_fails_each_first_attempt()
+    public void TheSimulatorStartsWithoutABundleAndFailsEachFirstAttempt()
     {
         using var t = new CoreRig(RuntimePlatform.Editor);
         t.Core.setGenericAlertCB((title, _, _) => t.Note(title));

@@ -9,7 +9,7 @@ namespace Corvane.Framework.Tests.Services;
 public class UtilityTests
 {
     [Fact]
-    public void Conversions_truncate_and_refuse_other_types()
+    public void ConversionsTruncateAndRefuseOtherTypes()
     {
         Assert.Equal([1, 2, -2, 7], [Conv.toInt((1L << 32) + 1), Conv.toInt(2.9), Conv.toInt(-2.9f), Conv.toInt([], "q", 7)]);
         Assert.Throws<InvalidCastException>(() => Conv.toInt("1"));
@@ -18,7 +18,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Dates_keep_their_moment_in_any_time_zone()
+    public void DatesKeepTheirMomentInAnyTimeZone()
     {
         using var t = TestWorld.Launch();
         t.Clock.SetZone(3);
@@ -33,7 +33,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Json_keeps_whole_numbers_apart_and_reports_all_bad_text_alike()
+    public void JsonKeepsWholeNumbersApartAndReportsAllBadTextAlike()
     {
         Assert.Equal(new List<object?> { 1L, 1.0, 1e30, "é\"", null }, Json.Parse("""[1, 1.0, 1e30, "é\"", null]"""));
         Assert.Equal("""[2,0.5,null,{"a":true}]""", Json.Write(new object[] { 2, 0.5f, double.NaN, Json.Parse("""{"a":true}""")! }));
@@ -53,7 +53,7 @@ public class UtilityTests
     [InlineData(0, 1, 1600, Y_2010)]
     [InlineData(0, 1, 0, Y_2008)]
     [InlineData(0, 0, 0, Unknown)]
-    public void Devices_are_sorted_by_year(int memory, int cores, int clock, DeviceYear.Class year)
+    public void DevicesAreSortedByYear(int memory, int cores, int clock, DeviceYear.Class year)
     {
         var device = new RuntimeInfo { MemoryMegabytes = memory, ProcessorCount = cores, ProcessorMegahertz = clock };
         using var t = TestWorld.Launch(world => world.Provide(device));
@@ -61,7 +61,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void The_twister_gives_the_standard_sequences()
+    public void TheTwisterGivesTheStandardSequences()
     {
         var seeded = new MersenneTwister(5489);
         uint[] outputs = [.. Enumerable.Range(0, 10_000).Select(_ => seeded.NextUInt32())];
@@ -72,7 +72,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void The_cipher_keeps_the_format_of_existing_saves()
+    public void TheCipherKeepsTheFormatOfExistingSaves()
     {
         const string made = "SMxJ0bdi+z+oi3wCW+NvcQ==";
         Assert.Equal(made, Crypt.encrypt("влак 1", "pass"));
@@ -82,7 +82,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_old_file()
+    public void AFailedWriteIsReportedAndLeavesTheOldFile()
     {
         using var t = TestWorld.Launch();
         t.Device.WriteData("file", "old");
@@ -96,7 +96,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Settings_come_from_the_environment_then_the_file_then_the_defaults()
+    public void SettingsComeFromTheEnvironmentThenTheFileThenTheDefaults()
     {
         using var t = TestWorld.Launch();
         Assert.True(File.Exists(Path.Combine(t.Device.ProgramFolder, AppSettings.FileName)));

@@ -6,7 +6,7 @@ namespace Corvane.Framework.Tests.Storages;
 public class CloudChaosTests
 {
     [Fact]
-    public void No_order_of_commits_users_and_cloud_replies_loses_a_commit_or_stops_the_saving()
+    public void NoOrderOfCommitsUsersAndCloudRepliesLosesACommitOrStopsTheSaving()
     {
         for (int seed = 0; seed < 500; seed++)
             Play(seed);

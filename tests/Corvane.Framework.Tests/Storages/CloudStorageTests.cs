@@ -8,7 +8,7 @@ namespace Corvane.Framework.Tests.Storages;
 public class CloudStorageTests
 {
     [Fact]
-    public void Each_user_has_a_file_name_and_a_password()
+    public void EachUserHasAFileNameAndAPassword()
     {
         using var rig = new StorageRig { HasCloud = true }.Open();
         Assert.Equal("st_ua_b_c_de", rig.Save.getName(StorageRig.User(@"a/b\c:d;e"), "st", false));
@@ -16,7 +16,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void A_cloud_copy_is_merged_saved_and_sent_back_before_the_game_starts()
+    public void ACloudCopyIsMergedSavedAndSentBackBeforeTheGameStarts()
     {
         using var rig = new StorageRig { HasCloud = true };
         rig.Device.WriteData("st_tra_uann", rig.Encipher("""{"a":5,"b":1}""", "ann"));
@@ -31,7 +31,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void A_silent_cloud_releases_the_game_and_is_asked_again_while_saves_stay_local()
+    public void ASilentCloudReleasesTheGameAndIsAskedAgainWhileSavesStayLocal()
     {
         using var rig = new StorageRig { HasCloud = true }.Open("ann");
         rig.FastForward(12);
@@ -46,7 +46,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void A_failing_cloud_is_asked_ever_more_rarely()
+    public void AFailingCloudIsAskedEverMoreRarely()
     {
         using var rig = new StorageRig { HasCloud = true }.Open("ann");
         foreach (double delay in (double[])[30, 34.5, 39.675])
@@ -62,7 +62,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void Conflicts_in_a_row_end_in_one_resolving_upload_that_holds_the_commits_made_meanwhile()
+    public void ConflictsInARowEndInOneResolvingUploadThatHoldsTheCommitsMadeMeanwhile()
     {
         using var rig = StorageRig.SignedIn();
         rig.CloudReportsConflict("""{"a":1}""", "damaged", """{"b":2}""");
@@ -80,7 +80,7 @@ public class CloudStorageTests
     [InlineData("held back", """{"own":4}""")]
     [InlineData("after a merge", """{"a":1}""")]
     [InlineData("during an upload", """{"a":1,"own":4}""")]
-    public void A_save_that_stood_back_for_an_unreadable_conflict_is_resumed(string when, string saved)
+    public void ASaveThatStoodBackForAnUnreadableConflictIsResumed(string when, string saved)
     {
         using var rig = StorageRig.SignedIn();
         if (when != "held back")
@@ -102,7 +102,7 @@ public class CloudStorageTests
     [InlineData("save", """{"a":1}""")]
     [InlineData("save", "damaged")]
     [InlineData("upload", """{"a":1}""")]
-    public void A_merge_is_uploaded_and_announced_although_a_copy_without_news_cuts_in(string during, string secondCopy)
+    public void AMergeIsUploadedAndAnnouncedAlthoughACopyWithoutNewsCutsIn(string during, string secondCopy)
     {
         using var rig = StorageRig.SignedIn();
         if (during == "save")
@@ -126,7 +126,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void The_anonymous_game_goes_to_the_first_user_only()
+    public void TheAnonymousGameGoesToTheFirstUserOnly()
     {
         using var rig = new StorageRig { HasCloud = true }.Open();
         rig.Commit("n", 7);
@@ -143,7 +143,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void The_anonymous_game_does_not_replace_a_users_own()
+    public void TheAnonymousGameDoesNotReplaceAUsersOwn()
     {
         using var rig = new StorageRig { HasCloud = true };
         rig.Device.WriteData("st_tra_uann", rig.Encipher("""{"n":99}""", "ann"));
@@ -154,7 +154,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void Nothing_of_one_user_reaches_another()
+    public void NothingOfOneUserReachesAnother()
     {
         using var rig = StorageRig.SignedIn();
         rig.Commit("ann", 1);
@@ -170,7 +170,7 @@ public class CloudStorageTests
     }
 
     [Fact]
-    public void Coming_back_rereads_the_cloud_unless_a_save_is_under_way()
+    public void ComingBackRereadsTheCloudUnlessASaveIsUnderWay()
     {
         using var rig = StorageRig.SignedIn();
         rig.Save.onResume();
@@ -188,7 +188,7 @@ public class CloudStorageTests
     [InlineData(200, 200, "ours")]
     [InlineData(0, 0, "theirs")]
     [InlineData(5, 0, "ours")]
-    public void The_later_timed_value_wins(int ourStamp, long theirStamp, string winner)
+    public void TheLaterTimedValueWins(int ourStamp, long theirStamp, string winner)
     {
         using var rig = new StorageRig().Open();
         rig.Save.set("k", "ours").set("t+k-t", ourStamp);

@@ -6,7 +6,7 @@ namespace Corvane.Framework.Tests.Storages;
 public class CounterLogTests
 {
     [Fact]
-    public void Changes_are_logged_and_folded_after_a_week()
+    public void ChangesAreLoggedAndFoldedAfterAWeek()
     {
         using var rig = new StorageRig().Open();
         int then = rig.Save.getCurrentTime();
@@ -26,7 +26,7 @@ public class CounterLogTests
     [InlineData(new[] { 500, 4 }, new[] { 100, 5, 200, 1 }, 4)]
     [InlineData(new[] { 100, 5, 200, -4 }, new[] { 100, 5, 300, -3 }, 0)]
     [InlineData(new int[0], new[] { 100, -5 }, -5)]
-    public void Two_devices_changes_add_up(int[] ours, int[] theirs, int sum)
+    public void TwoDevicesChangesAddUp(int[] ours, int[] theirs, int sum)
     {
         using var rig = new StorageRig().Open();
         rig.Save.setData(null, new Map { ["i|d1"] = Encode(ours) });
@@ -39,7 +39,7 @@ public class CounterLogTests
     }
 
     [Fact]
-    public void What_only_looks_like_a_log_is_skipped_and_hidden_from_the_owner()
+    public void WhatOnlyLooksLikeALogIsSkippedAndHiddenFromTheOwner()
     {
         using var rig = new StorageRig().Open();
         Map Junk() => new() { ["i|dx"] = Encode(1, 1), ["i|d1"] = "AAAA", ["i|d2"] = 5L, ["i|d7"] = "ZAAAAAUAAADIAAAA/f///w==", ["n"] = 1L };

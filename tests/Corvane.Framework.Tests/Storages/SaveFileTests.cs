@@ -5,7 +5,7 @@ namespace Corvane.Framework.Tests.Storages;
 public class SaveFileTests
 {
     [Fact]
-    public void The_text_has_one_fixed_form_and_reads_back()
+    public void TheTextHasOneFixedFormAndReadsBack()
     {
         const string Words = "é\"\\\t\n\u0001/<\u007f";
         using var rig = new StorageRig { Pass = null }.Open();
@@ -24,7 +24,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Nothing_works_before_the_first_load_except_the_load_hook()
+    public void NothingWorksBeforeTheFirstLoadExceptTheLoadHook()
     {
         using var rig = new StorageRig();
         rig.Device.WriteData("st_tra", rig.Encipher("""{"n":4}"""));
@@ -39,7 +39,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Commits_during_a_save_become_one_and_unchanged_content_is_not_written()
+    public void CommitsDuringASaveBecomeOneAndUnchangedContentIsNotWritten()
     {
         using var rig = new StorageRig().Open();
         var list = new List<object?>();
@@ -61,7 +61,7 @@ public class SaveFileTests
     [Theory]
     [InlineData(FileOperations.Write)]
     [InlineData(FileOperations.Move)]
-    public void A_failed_save_leaves_the_old_one_and_the_next_commit_makes_up_for_it(FileOperations failing)
+    public void AFailedSaveLeavesTheOldOneAndTheNextCommitMakesUpForIt(FileOperations failing)
     {
         using var rig = new StorageRig().Open();
         rig.Commit("n", 1);
@@ -76,7 +76,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_value_that_cannot_be_stored_spoils_only_its_own_save()
+    public void AValueThatCannotBeStoredSpoilsOnlyItsOwnSave()
     {
         using var rig = new StorageRig().Open();
         rig.Commit("n", 1);
@@ -92,7 +92,7 @@ public class SaveFileTests
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
     [InlineData("[1]", true)]
     [InlineData("{\"n\":", true)]
-    public void A_damaged_save_is_kept_aside_and_reported(string damaged, bool enciphered)
+    public void ADamagedSaveIsKeptAsideAndReported(string damaged, bool enciphered)
     {
         using var rig = new StorageRig();
         string text = enciphered ? rig.Encipher(damaged) : damaged;
@@ -106,7 +106,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void An_unreadable_save_is_not_written_over_until_it_is_safe_elsewhere()
+    public void AnUnreadableSaveIsNotWrittenOverUntilItIsSafeElsewhere()
     {
         using var rig = new StorageRig();
         string precious = rig.Encipher("""{"n":99}""");
@@ -123,7 +123,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_slow_save_never_lands_on_a_newer_one()
+    public void ASlowSaveNeverLandsOnANewerOne()
     {
         using var rig = new StorageRig().Open();
         rig.Commit("n", 1);
@@ -139,7 +139,7 @@ public class SaveFileTests
     [InlineData("quit")]
     [InlineData("minimise")]
     [InlineData("sign out")]
-    public void A_commit_that_waits_for_the_cloud_still_reaches_the_disk(string ending)
+    public void ACommitThatWaitsForTheCloudStillReachesTheDisk(string ending)
     {
         using var rig = StorageRig.SignedIn();
         rig.Commit("n", 1);
@@ -152,7 +152,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Quitting_retries_a_failed_write()
+    public void QuittingRetriesAFailedWrite()
     {
         using var rig = new StorageRig().Open();
         rig.Files.Fail(FileOperations.Write);
@@ -163,7 +163,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_save_in_the_preferences_survives_a_quit_and_is_kept_when_damaged()
+    public void ASaveInThePreferencesSurvivesAQuitAndIsKeptWhenDamaged()
     {
         using var rig = new StorageRig { SavesInPrefs = true }.Open();
         rig.Save.set("n", 1).commit();

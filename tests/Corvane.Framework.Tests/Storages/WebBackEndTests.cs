@@ -9,7 +9,7 @@ namespace Corvane.Framework.Tests.Storages;
 public class WebBackEndTests
 {
     [Fact]
-    public void The_provider_merges_the_servers_copy_and_sends_again_with_its_version()
+    public void TheProviderMergesTheServersCopyAndSendsAgainWithItsVersion()
     {
         using var rig = new StorageRig { Provider = new FBStorageProvider() };
         string Copy(string json) => rig.Encipher(json, "fb123");
@@ -33,7 +33,7 @@ public class WebBackEndTests
     [InlineData("{}", 6)]
     [InlineData("<html>", 6)]
     [InlineData(null, 10)]
-    public void Bad_answers_are_retried_five_times_and_a_bad_network_for_ever(string? answer, int requests)
+    public void BadAnswersAreRetriedFiveTimesAndABadNetworkForEver(string? answer, int requests)
     {
         using var rig = new StorageRig { Provider = new FBStorageProvider() }.Open();
         rig.World.Provide(new AppSettings { FacebookServiceAddress = "http://service.invalid" });
@@ -45,7 +45,7 @@ public class WebBackEndTests
     }
 
     [Fact]
-    public void Requests_are_booked_once_and_closed_when_the_service_agrees()
+    public void RequestsAreBookedOnceAndClosedWhenTheServiceAgrees()
     {
         using var rig = new StorageRig();
         using var server = new FormServer(form => form["d"] == "hat" ? "" : "ok");
@@ -82,7 +82,7 @@ public class WebBackEndTests
     [Theory]
     [InlineData(true, "old", new[] { "old", "new" })]
     [InlineData(false, "new", new string[0])]
-    public void Secure_values_use_the_fallback_only_where_there_is_no_secure_store(bool supported, string fallback, string[] secured)
+    public void SecureValuesUseTheFallbackOnlyWhereThereIsNoSecureStore(bool supported, string fallback, string[] secured)
     {
         using var rig = new StorageRig().Open();
         rig.Save.set("sec_dev_st_key", "old");

@@ -14,7 +14,7 @@ public class BoardTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Exactly_the_slots_of_the_level_show_after_a_launch_and_after_a_level_up(int level)
+    public void ExactlyTheSlotsOfTheLevelShowAfterALaunchAndAfterALevelUp(int level)
     {
         using var game = Launch(Save.AtLevel(level).WithLevels(level, level).WithoutAdverts());
         AssertLayout(game, level + 1);
@@ -29,7 +29,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void The_hints_find_every_train_from_its_slots_position()
+    public void TheHintsFindEveryTrainFromItsSlotsPosition()
     {
         using var game = Launch(Save.AtLevel(15));
         game.Resize(1280, 720);
@@ -41,7 +41,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void Trains_bought_in_the_shop_appear_when_it_closes_and_the_free_one_comes_in_a_crate()
+    public void TrainsBoughtInTheShopAppearWhenItClosesAndTheFreeOneComesInACrate()
     {
         using var game = Launch(Save.AtLevel(8).WithGold(1_000_000).WithoutAdverts());
         game.OpenShop();
@@ -63,7 +63,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void A_click_opens_a_gift_box()
+    public void AClickOpensAGiftBox()
     {
         using var game = Launch(Save.AtLevel(2).WithSlots("", "gift"));
 
@@ -75,7 +75,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void Every_siding_follows_the_theme_even_one_that_opens_later()
+    public void EverySidingFollowsTheThemeEvenOneThatOpensLater()
     {
         using var game = Launch(Save.AtLevel(12));
         var before = game.Slot(0).shadowImage.Sprite;

@@ -13,7 +13,7 @@ public class ComboTests
     [InlineData(new[] { 3, 3, 5 }, 0)]
     [InlineData(new[] { 3, 4, 5 }, 0)]
     [InlineData(new[] { 58, 58, 59, 60 }, 2)]
-    public void Holding_a_train_previews_its_equal_and_every_following_level_up_to_a_gap(int[] levels, int lines)
+    public void HoldingATrainPreviewsItsEqualAndEveryFollowingLevelUpToAGap(int[] levels, int lines)
     {
         using var game = Launch(Save.AtLevel(60).WithLevels(levels));
         var previews = game.Record(MainSlotsComboAnimator.OnComboChange);
@@ -31,7 +31,7 @@ public class ComboTests
     }
 
     [Fact]
-    public void The_preview_starts_at_the_held_train_and_tells_what_the_link_under_it_would_pay()
+    public void ThePreviewStartsAtTheHeldTrainAndTellsWhatTheLinkUnderItWouldPay()
     {
         using var game = Launch(Chain);
         (int, string) shown = default;
@@ -54,7 +54,7 @@ public class ComboTests
     [InlineData(1, new[] { 0, 6, 0, 0, 7, 4 }, new[] { 4, 5 })]
     [InlineData(3, new[] { 0, 5, 0, 5, 7, 4 }, new[] { 4 })]
     [InlineData(2, new[] { 0, 5, 4, 4, 7, 4 }, new int[0])]
-    public void A_combo_collapses_the_chain_up_to_the_chosen_link_and_pays_for_the_links(int target, int[] levels, int[] paying)
+    public void AComboCollapsesTheChainUpToTheChosenLinkAndPaysForTheLinks(int target, int[] levels, int[] paying)
     {
         using var game = Launch(Chain);
 
@@ -67,7 +67,7 @@ public class ComboTests
     }
 
     [Fact]
-    public void Links_leave_the_track_and_a_new_kind_is_unlocked()
+    public void LinksLeaveTheTrackAndANewKindIsUnlocked()
     {
         using var game = Launch(Save.AtLevel(5).WithLevels(3, 3, 4, 5).OnTrack(1, 3));
 

@@ -14,7 +14,7 @@ public class DragTests
     [InlineData(0, 2, new[] { 3, 2, 2, 0, 2, 4 }, 2, "change_tile")]
     [InlineData(2, 3, new[] { 2, 2, 0, 3, 2, 4 }, 2, "change_tile")]
     [InlineData(2, 5, new[] { 2, 2, 3, 0, 2, 4 }, 2, null)]
-    public void A_drop_on_a_slot_merges_swaps_moves_or_snaps_back(int from, int to, int[] levels, int cars, string? sound)
+    public void ADropOnASlotMergesSwapsMovesOrSnapsBack(int from, int to, int[] levels, int cars, string? sound)
     {
         using var game = Launch(Yard);
         var heard = game.RecordSounds();
@@ -29,7 +29,7 @@ public class DragTests
     }
 
     [Fact]
-    public void The_held_train_sticks_to_the_pointer_while_its_equals_the_station_and_the_trash_light_up()
+    public void TheHeldTrainSticksToThePointerWhileItsEqualsTheStationAndTheTrashLightUp()
     {
         using var game = Launch(Yard);
         var train = game.Slot(0).TrainImage.Object;
@@ -45,7 +45,7 @@ public class DragTests
     }
 
     [Fact]
-    public void The_station_takes_trains_until_the_track_is_full_and_a_click_calls_one_back()
+    public void TheStationTakesTrainsUntilTheTrackIsFullAndAClickCallsOneBack()
     {
         using var game = Launch(Save.AtLevel(4).WithLevels(4, 3, 1));
         var errors = game.Record(EventsController.OnErrorMessageDisplay);
@@ -67,7 +67,7 @@ public class DragTests
     [Theory]
     [InlineData(1, 12, true)]
     [InlineData(12, 0, false)]
-    public void Scrapping_refunds_half_the_price_but_no_more_than_a_crate_would_hold(int scrapped, int kept, bool refunds)
+    public void ScrappingRefundsHalfThePriceButNoMoreThanACrateWouldHold(int scrapped, int kept, bool refunds)
     {
         using var game = Launch(Save.AtLevel(12).WithLevels(scrapped, kept).WithGold(0));
 
@@ -78,7 +78,7 @@ public class DragTests
     }
 
     [Fact]
-    public void The_trash_refuses_until_the_first_tutorial_is_finished()
+    public void TheTrashRefusesUntilTheFirstTutorialIsFinished()
     {
         using var game = Launch(Save.AtLevel(1).WithLevels(1, 1).WithTutorials());
         var errors = game.Record(EventsController.OnErrorMessageDisplay);
@@ -90,7 +90,7 @@ public class DragTests
     }
 
     [Fact]
-    public void The_last_kind_does_not_merge()
+    public void TheLastKindDoesNotMerge()
     {
         using var game = Launch(Save.AtLevel(60).WithLevels(60, 60));
         int told = 0;
@@ -103,7 +103,7 @@ public class DragTests
     }
 
     [Fact]
-    public void A_second_merge_into_a_slot_that_still_animates_is_announced_once_with_the_newer_train()
+    public void ASecondMergeIntoASlotThatStillAnimatesIsAnnouncedOnceWithTheNewerTrain()
     {
         using var game = Launch(Save.AtLevel(5).WithLevels(1, 1, 2));
         var merged = game.Record(EventsController.OnTrainMerge);
@@ -120,7 +120,7 @@ public class DragTests
     [InlineData("focus")]
     [InlineData("minimise")]
     [InlineData("outside")]
-    public void An_interrupted_drag_puts_the_train_back_and_forgets_its_target(string how)
+    public void AnInterruptedDragPutsTheTrainBackAndForgetsItsTarget(string how)
     {
         using var game = Launch(Yard);
         game.HoldForCombo(0);

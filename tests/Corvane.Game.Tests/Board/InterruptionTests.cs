@@ -23,7 +23,7 @@ public class InterruptionTests
 
     [Theory]
     [MemberData(nameof(MoveNames))]
-    public void No_moment_of_a_move_loses_anything(string move)
+    public void NoMomentOfAMoveLosesAnything(string move)
     {
         string before = StateAfter(_ => { }, 0, game => game.Quit());
         string after = StateAfter(Moves[move], 90, game => game.Quit());
@@ -36,7 +36,7 @@ public class InterruptionTests
 
     [Theory]
     [MemberData(nameof(MoveNames))]
-    public void The_first_write_of_a_move_holds_all_of_it(string move)
+    public void TheFirstWriteOfAMoveHoldsAllOfIt(string move)
     {
         string afterFirstWrite = StateAfter(
             game =>

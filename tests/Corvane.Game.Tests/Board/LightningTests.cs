@@ -5,7 +5,7 @@ namespace Corvane.Game.Tests.Board;
 public class LightningTests
 {
     [Fact]
-    public void A_line_waits_travels_one_unit_jumps_the_rest_and_is_drawn_in_again()
+    public void ALineWaitsTravelsOneUnitJumpsTheRestAndIsDrawnInAgain()
     {
         using var world = TestWorld.LaunchScene(root => root.Add(new MovingLightningLine()));
         var line = world.Find<MovingLightningLine>();

@@ -13,7 +13,7 @@ public class RandomPlayerTests
     [InlineData(30, 1)]
     [InlineData(60, 2)]
     [InlineData(144, 3)]
-    public void A_hasty_player_loses_no_train_and_never_locks_the_board(int framesPerSecond, int seed)
+    public void AHastyPlayerLosesNoTrainAndNeverLocksTheBoard(int framesPerSecond, int seed)
     {
         using var game = Launch(Save.AtLevel(30).WithLevels(1, 1, 2, 3, 4, 2, 0, 5, 1, 3, 0, 6).OnTrack(3, 7).WithoutAdverts());
         game.FrameSeconds = 1.0 / framesPerSecond;

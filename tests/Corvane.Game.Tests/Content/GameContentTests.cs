@@ -19,7 +19,7 @@ public sealed class GameContentTests
     [InlineData(HostPlatform.Desktop, DeviceQuality.Low, "d", "low")]
     [InlineData(HostPlatform.Android, DeviceQuality.Low, "d", "low")]
     [InlineData(HostPlatform.Simulator, DeviceQuality.Low, "i", null)]
-    public void The_game_starts_from_the_package_or_from_packs(HostPlatform platform, DeviceQuality quality, string loadType, string? variant)
+    public void TheGameStartsFromThePackageOrFromPacks(HostPlatform platform, DeviceQuality quality, string loadType, string? variant)
     {
         using var game = new TestGame(Save.AtLevel(1)) { Host = new HostOptions { Platform = platform, Quality = quality } };
         var meta = JsonNode.Parse(game.Files.ReadText(InProgram("Data/Resources/ab_manifest_meta")))!.AsObject();
@@ -46,7 +46,7 @@ public sealed class GameContentTests
     [InlineData(HostPlatform.Android, Bundles + "ab_manifest_meta.json", false)]
     [InlineData(HostPlatform.Android, Bundles + "assets.base", false)]
     [InlineData(HostPlatform.Simulator, Bundles + "assets.base", false)]
-    public void A_bad_file_is_named_on_the_loader_and_in_the_log_and_costs_no_progress(HostPlatform platform, string file, bool unreadable)
+    public void ABadFileIsNamedOnTheLoaderAndInTheLogAndCostsNoProgress(HostPlatform platform, string file, bool unreadable)
     {
         using var game = new TestGame(Save.AtLevel(4)) { Host = new HostOptions { Platform = platform, Quality = DeviceQuality.Base } };
         game.Play().Quit();
@@ -69,7 +69,7 @@ public sealed class GameContentTests
     }
 
     [Fact]
-    public void The_main_scene_cannot_be_loaded_before_its_bundle()
+    public void TheMainSceneCannotBeLoadedBeforeItsBundle()
     {
         using var game = new TestGame(Save.AtLevel(1)) { Host = new HostOptions() };
         game.Start();

@@ -11,7 +11,7 @@ public class FacebookPopupTests
     int watcherCloses;
 
     [Fact]
-    public void A_failed_login_leaves_it_open_and_a_good_one_closes_it_once()
+    public void AFailedLoginLeavesItOpenAndAGoodOneClosesItOnce()
     {
         using var game = Open();
         game.AnswerPopup("LogIn");
@@ -32,7 +32,7 @@ public class FacebookPopupTests
     }
 
     [Fact]
-    public void Closing_it_tells_the_watcher_once_and_opens_no_leaderboard()
+    public void ClosingItTellsTheWatcherOnceAndOpensNoLeaderboard()
     {
         using var game = Open();
         game.DoubleClick(game.Named("FacebookLogin/Body/Close"));

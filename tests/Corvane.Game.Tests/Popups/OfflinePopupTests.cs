@@ -19,7 +19,7 @@ public class OfflinePopupTests
     [InlineData("Collect", false, 1)]
     [InlineData("Multiply", false, 1)]
     [InlineData("Multiply", true, 2)]
-    public void The_gold_is_paid_once_however_often_the_player_clicks(string button, bool watches, int factor)
+    public void TheGoldIsPaidOnceHoweverOftenThePlayerClicks(string button, bool watches, int factor)
     {
         using var game = ComeBack(out var offered);
 
@@ -41,7 +41,7 @@ public class OfflinePopupTests
     [InlineData(null, 1)]
     [InlineData("Collect", 1)]
     [InlineData("Multiply", 2)]
-    public void Leaving_at_any_stage_neither_loses_the_gold_nor_pays_it_twice(string? button, int factor)
+    public void LeavingAtAnyStageNeitherLosesTheGoldNorPaysItTwice(string? button, int factor)
     {
         using var game = ComeBack(out var offered);
         if (button != null)
@@ -58,7 +58,7 @@ public class OfflinePopupTests
     }
 
     [Fact]
-    public void Without_an_advert_there_is_only_the_plain_amount()
+    public void WithoutAnAdvertThereIsOnlyThePlainAmount()
     {
         var save = Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0).LeftAgo(TimeSpan.FromMinutes(10), 1);
         using var game = Launch(save, new ScriptedHost { HasAdverts = false });

@@ -10,7 +10,7 @@ public class PromotionTests
     readonly List<string> heard = [];
 
     [Fact]
-    public void The_panel_shows_its_characters_in_turn_and_the_back_key_closes_it()
+    public void ThePanelShowsItsCharactersInTurnAndTheBackKeyClosesIt()
     {
         using var game = Launch(Save.AtLevel(8));
         for (int opening = 0; opening < 4; opening++)
@@ -28,7 +28,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void Rating_answers_the_first_request_once_and_closes_after_its_fade()
+    public void RatingAnswersTheFirstRequestOnceAndClosesAfterItsFade()
     {
         using var game = Launch();
         var toggles = game.Record(ReviewManager.OnReviewToggle);
@@ -45,7 +45,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void The_video_plays_with_sound_holds_its_last_frame_and_starts_afresh()
+    public void TheVideoPlaysWithSoundHoldsItsLastFrameAndStartsAfresh()
     {
         using var game = Launch();
         var video = StartVideo(game);
@@ -66,7 +66,7 @@ public class PromotionTests
     }
 
     [Fact]
-    public void A_video_that_cannot_be_read_can_still_be_closed()
+    public void AVideoThatCannotBeReadCanStillBeClosed()
     {
         using var game = Launch();
         game.Files.Fail(FileOperations.Read, VideoManager.ClipName);

@@ -7,7 +7,7 @@ namespace Corvane.Game.Tests.Popups;
 public class RemoveAdvertsTests
 {
     [Fact]
-    public void A_refused_purchase_can_be_tried_again_and_a_bought_one_lasts_and_can_be_restored()
+    public void ARefusedPurchaseCanBeTriedAgainAndABoughtOneLastsAndCanBeRestored()
     {
         using var game = Launch(Save.AtLevel(8));
         game.OpenSettings();
@@ -42,7 +42,7 @@ public class RemoveAdvertsTests
     }
 
     [Fact]
-    public void The_offer_that_comes_with_a_free_reward_lies_on_top_and_closing_it_grants_the_reward()
+    public void TheOfferThatComesWithAFreeRewardLiesOnTopAndClosingItGrantsTheReward()
     {
         using var game = Launch(Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0).LeftAgo(TimeSpan.FromMinutes(10), 1)
             .With(GCore.PREF_ROZOV_COUNT, 2).WithDateAgo(GCore.PREF_LAST_OFFER_TIME, TimeSpan.FromDays(4)));
@@ -56,7 +56,7 @@ public class RemoveAdvertsTests
     }
 
     [Fact]
-    public void A_pending_payment_is_told_for_good_and_lets_the_player_leave()
+    public void APendingPaymentIsToldForGoodAndLetsThePlayerLeave()
     {
         var host = new ScriptedHost();
         using var game = Launch(Save.AtLevel(8), host);

@@ -13,7 +13,7 @@ public class SettingsTests
     [InlineData(HostPlatform.Desktop, 1, "Sound RemoveAdverts Restore", "StatisticsButton MoreGames")]
     [InlineData(HostPlatform.Desktop, 12, "Sound RemoveAdverts Restore", "Theme StatisticsButton MoreGames")]
     [InlineData(HostPlatform.Android, 1, "Sound RemoveAdverts Restore Leaderboards", "StatisticsButton Privacy Consent MoreGames")]
-    public void Each_strip_has_the_buttons_that_apply_and_is_as_long_as_they_need(HostPlatform platform, int level, string row, string column)
+    public void EachStripHasTheButtonsThatApplyAndIsAsLongAsTheyNeed(HostPlatform platform, int level, string row, string column)
     {
         using var game = LaunchOn(platform, Save.AtLevel(level));
         game.OpenSettings();
@@ -31,7 +31,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_platform_buttons_reach_the_host()
+    public void ThePlatformButtonsReachTheHost()
     {
         using var game = LaunchOn(HostPlatform.Android, Save.AtLevel(8));
         game.OpenSettings();
@@ -47,7 +47,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_theme_button_names_the_choice()
+    public void TheThemeButtonNamesTheChoice()
     {
         using var game = Launch(Save.AtLevel(12));
         game.OpenSettings();
@@ -57,7 +57,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Sound_off_stays_off_over_a_restart_and_an_advert()
+    public void SoundOffStaysOffOverARestartAndAnAdvert()
     {
         using var game = Launch(Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0));
         game.OpenSettings();

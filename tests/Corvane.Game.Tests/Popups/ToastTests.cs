@@ -6,7 +6,7 @@ namespace Corvane.Game.Tests.Popups;
 public class ToastTests
 {
     [Fact]
-    public void A_second_message_replaces_the_first_and_goes_when_that_would_have()
+    public void ASecondMessageReplacesTheFirstAndGoesWhenThatWouldHave()
     {
         using var game = Launch();
         EventsController.TriggerOnErrorMessageDisplay("first");
@@ -22,7 +22,7 @@ public class ToastTests
     [InlineData(TutorialPhase.TUTORIAL_PHASE_BUY_INITIAL, false)]
     [InlineData(TutorialPhase.TUTORIAL_PHASE_PARK_LEVEL_TWO, true)]
     [InlineData(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_SPEED_3X, true)]
-    public void A_tutorial_hushes_it_except_while_the_player_waits(TutorialPhase phase, bool shown)
+    public void ATutorialHushesItExceptWhileThePlayerWaits(TutorialPhase phase, bool shown)
     {
         using var game = Launch(Save.NewGame);
         TutorialController.Instance.phase = phase;

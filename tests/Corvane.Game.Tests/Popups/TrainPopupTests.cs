@@ -23,7 +23,7 @@ public class TrainPopupTests
     [InlineData("Decline", false, 4)]
     [InlineData("Accept", false, 4)]
     [InlineData("Accept", true, 5)]
-    public void Every_answer_to_the_better_train_offer_buys_exactly_one_train(string button, bool watches, int level)
+    public void EveryAnswerToTheBetterTrainOfferBuysExactlyOneTrain(string button, bool watches, int level)
     {
         using var game = OfferBetterTrain();
 
@@ -41,7 +41,7 @@ public class TrainPopupTests
     [Theory]
     [InlineData(Price - 1, 0)]
     [InlineData(Purse, 9)]
-    public void The_better_train_is_neither_charged_nor_given_when_the_gold_or_the_slot_has_gone(long gold, int slotsTaken)
+    public void TheBetterTrainIsNeitherChargedNorGivenWhenTheGoldOrTheSlotHasGone(long gold, int slotsTaken)
     {
         using var game = OfferBetterTrain();
         game.AnswerPopup("Accept");
@@ -60,7 +60,7 @@ public class TrainPopupTests
     [InlineData(12, 2)]
     [InlineData(14, 1)]
     [InlineData(15, 0)]
-    public void An_unlock_shows_what_the_level_brings_and_levels_up_once(int level, int hints)
+    public void AnUnlockShowsWhatTheLevelBringsAndLevelsUpOnce(int level, int hints)
     {
         using var game = Launch(Save.AtLevel(level - 1).With(GCore.PREF_LAST_RATE, TimeSpan.Zero));
         var (closing, closed) = (game.Record(EventsController.OnMidLevelUp), game.Record(EventsController.OnLateLevelUp));
@@ -78,7 +78,7 @@ public class TrainPopupTests
     }
 
     [Fact]
-    public void A_train_card_links_to_its_article_while_unfolded_and_a_click_beside_it_closes_it()
+    public void ATrainCardLinksToItsArticleWhileUnfoldedAndAClickBesideItClosesIt()
     {
         using var game = Launch();
         var train = game.Train(Save.TrainAt(1));
@@ -99,7 +99,7 @@ public class TrainPopupTests
     }
 
     [Fact]
-    public void The_sound_and_the_banner_come_back_after_the_last_popup_even_when_one_was_shown_twice()
+    public void TheSoundAndTheBannerComeBackAfterTheLastPopupEvenWhenOneWasShownTwice()
     {
         using var game = Launch(Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0));
         game.Wait(6);

@@ -20,7 +20,7 @@ public class GiftTests
     }
 
     [Fact]
-    public void A_gift_comes_after_thirty_seconds_on_another_loop_and_leaves_after_ten()
+    public void AGiftComesAfterThirtySecondsOnAnotherLoopAndLeavesAfterTen()
     {
         using var game = Launch(Running(3));
         var shown = game.Record(EventsController.OnShowGift);
@@ -42,7 +42,7 @@ public class GiftTests
     [InlineData(8, 1, new[] { GIFT_TRAIN, GIFT_CURRENCY, GIFT_TRAIN, GIFT_CURRENCY, GIFT_SPECIAL, GIFT_CURRENCY })]
     [InlineData(6, 1, new[] { GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN, GIFT_TRAIN })]
     [InlineData(5, 6, new[] { GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY, GIFT_CURRENCY })]
-    public void Gifts_rotate_by_level_and_room_with_one_promotion_a_day(int level, int trains, RailRoadGiftType[] expected)
+    public void GiftsRotateByLevelAndRoomWithOnePromotionADay(int level, int trains, RailRoadGiftType[] expected)
     {
         using var game = PastPromotion(Running(level, trains));
 
@@ -56,7 +56,7 @@ public class GiftTests
     [InlineData(RouteButton.Eight)]
     [InlineData(RouteButton.Bottom)]
     [InlineData(RouteButton.Top)]
-    public void A_click_on_a_gift_sends_the_train_to_it_and_it_pays_once(int loop)
+    public void AClickOnAGiftSendsTheTrainToItAndItPaysOnce(int loop)
     {
         using var game = PastPromotion(Running(8, trains: 9).OnTrack(0, 1, 2));
         var opened = game.Record(EventsController.OnGiftOpen);
@@ -76,7 +76,7 @@ public class GiftTests
     [Theory]
     [InlineData(3)]
     [InlineData(12)]
-    public void A_player_who_takes_a_second_to_react_reaches_most_gifts_with_a_full_track(int level)
+    public void APlayerWhoTakesASecondToReactReachesMostGiftsWithAFullTrack(int level)
     {
         const int Gifts = 40;
         int cars = Math.Clamp(level - 2, 1, 10);
@@ -100,7 +100,7 @@ public class GiftTests
     }
 
     [Fact]
-    public void A_reused_gift_that_appears_under_the_train_pays_once()
+    public void AReusedGiftThatAppearsUnderTheTrainPaysOnce()
     {
         using var game = PastPromotion(Running(8, trains: 9).OnTrack(0, 1, 2, 3, 4, 5));
         game.LayGift(RouteButton.Top).HideGift();
@@ -115,7 +115,7 @@ public class GiftTests
     }
 
     [Fact]
-    public void A_train_gift_turns_into_gold_when_the_board_fills_and_stays_selected_for_a_new_train()
+    public void ATrainGiftTurnsIntoGoldWhenTheBoardFillsAndStaysSelectedForANewTrain()
     {
         using var game = PastPromotion(Running(8, trains: 8));
         var gift = game.LayGift(RouteButton.Bottom);

@@ -9,7 +9,7 @@ public class PathTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Even_points_keep_their_spacing_from_one_end_to_the_other(bool reverted)
+    public void EvenPointsKeepTheirSpacingFromOneEndToTheOther(bool reverted)
     {
         var path = new Path(Vector2.Zero);
         path.AddSegment(new Vector2(3, 2));
@@ -22,7 +22,7 @@ public class PathTests
     }
 
     [Fact]
-    public void Editing_keeps_the_chain_whole_and_smooth()
+    public void EditingKeepsTheChainWholeAndSmooth()
     {
         var path = new Path(Vector2.Zero);
         path.AddSegment(new Vector2(3, 2));

@@ -8,7 +8,7 @@ public class PoolTests
     static readonly Template Puff = new("Puff", puff => puff.Add(new Tally()));
 
     [Fact]
-    public void An_instance_is_reused_and_told_each_time_while_a_stranger_is_destroyed()
+    public void AnInstanceIsReusedAndToldEachTimeWhileAStrangerIsDestroyed()
     {
         using var world = TestWorld.LaunchScene(_ => { });
         var first = PoolManager.Spawn<Tally>(Puff);
@@ -31,7 +31,7 @@ public class PoolTests
     }
 
     [Fact]
-    public void The_first_delay_wins_and_an_earlier_return_cancels_it()
+    public void TheFirstDelayWinsAndAnEarlierReturnCancelsIt()
     {
         using var world = TestWorld.LaunchScene(_ => { });
         var puff = PoolManager.Spawn(Puff);

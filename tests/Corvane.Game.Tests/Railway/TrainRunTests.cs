@@ -18,7 +18,7 @@ public class TrainRunTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_random_player_never_derails_the_train_and_the_cars_settle_to_the_marked_slots(int framesPerSecond)
+    public void ARandomPlayerNeverDerailsTheTrainAndTheCarsSettleToTheMarkedSlots(int framesPerSecond)
     {
         using var game = Launch(WithTrains(9, 3, 7, 7, 1, 12, 5, 5, 14, 2, 8, 7).OnTrack(0, 1, 2));
         game.FrameSeconds = 1.0 / framesPerSecond;
@@ -42,7 +42,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void Every_route_is_reached_from_every_other_and_from_driving_by_hand()
+    public void EveryRouteIsReachedFromEveryOtherAndFromDrivingByHand()
     {
         using var game = Launch(WithTrains(14, 3).OnTrack(0, 1));
         game.FrameSeconds = 1 / 30.0;
@@ -65,7 +65,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void The_signals_show_the_way_that_the_train_then_takes()
+    public void TheSignalsShowTheWayThatTheTrainThenTakes()
     {
         using var game = Launch(WithTrains(14).OnTrack(0));
         foreach (int loop in (int[])[1, 3, 2, 0])
@@ -83,7 +83,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void A_thrown_signal_leads_the_train_round_the_top_loop_by_hand_and_its_laps_count()
+    public void AThrownSignalLeadsTheTrainRoundTheTopLoopByHandAndItsLapsCount()
     {
         using var game = Launch(WithTrains(14).OnTrack(0));
         game.Click("Top Right/Signal");
@@ -98,7 +98,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void Signals_and_route_panels_wait_for_the_end_of_the_tutorial()
+    public void SignalsAndRoutePanelsWaitForTheEndOfTheTutorial()
     {
         using var game = Launch(Save.AtLevel(2).WithSlots(Save.TrainAt(2)).OnTrack(0).WithTutorials());
 
@@ -110,7 +110,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void A_lap_of_the_oval_passes_the_tunnel_the_bridge_and_the_bonus_once_each_at_their_places()
+    public void ALapOfTheOvalPassesTheTunnelTheBridgeAndTheBonusOnceEachAtTheirPlaces()
     {
         using var game = Launch(WithTrains(14).OnTrack(0));
         List<(string What, Vector2 Where)> passed = [];
@@ -130,7 +130,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void A_train_that_is_halted_in_the_middle_of_a_change_keeps_its_trail_and_runs_on_afterwards()
+    public void ATrainThatIsHaltedInTheMiddleOfAChangeKeepsItsTrailAndRunsOnAfterwards()
     {
         using var game = Launch(WithTrains(9, 5, 3).OnTrack(0, 1, 2));
         Toggle(game, 0);
@@ -151,7 +151,7 @@ public class TrainRunTests
     }
 
     [Fact]
-    public void The_special_train_stays_when_all_are_called_home_and_leaves_in_the_middle_of_a_change()
+    public void TheSpecialTrainStaysWhenAllAreCalledHomeAndLeavesInTheMiddleOfAChange()
     {
         var save = Save.AtLevel(40).WithSlots(Save.TrainAt(9), Save.TrainAt(5)).OnTrack(0);
         using var game = Launch(save.WithUpgrades(MainUpgradeData.GoldenTrain, [.. Enumerable.Range(1, 10)]));

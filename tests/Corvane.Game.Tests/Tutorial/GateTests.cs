@@ -32,7 +32,7 @@ public class GateTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_step_allows_only_its_own_actions(bool finished)
+    public void EachStepAllowsOnlyItsOwnActions(bool finished)
     {
         using var game = Launch(finished ? Save.AtLevel(4) : Save.NewGame);
         Assert.All(Forbidden, row => Assert.Equal(
@@ -47,7 +47,7 @@ public class GateTests
     }
 
     [Fact]
-    public void The_first_train_cannot_be_called_back_before_it_has_been_round()
+    public void TheFirstTrainCannotBeCalledBackBeforeItHasBeenRound()
     {
         using var game = Launch(Save.AtLevel(2).WithTutorials().WithLevels(2).OnTrack(0));
         game.WaitUntil(() => game.Tutorial.IsTutorialRunning());

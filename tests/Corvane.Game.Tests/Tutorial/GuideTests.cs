@@ -5,7 +5,7 @@ namespace Corvane.Game.Tests.Tutorial;
 public class GuideTests
 {
     [Fact]
-    public void He_greets_frowns_at_a_refused_action_and_types_his_words()
+    public void HeGreetsFrownsAtARefusedActionAndTypesHisWords()
     {
         using var game = Launch(Save.NewGame);
         var (rig, words) = (game.Guide.skeletonAnimation, game.Tutorial.tutorialText);
@@ -22,7 +22,7 @@ public class GuideTests
     }
 
     [Fact]
-    public void Errors_in_the_bubble_give_way_to_the_words_from_before_the_first()
+    public void ErrorsInTheBubbleGiveWayToTheWordsFromBeforeTheFirst()
     {
         using var game = Launch(Save.NewGame);
         var typewriter = game.Tutorial.tutorialTeleText;
@@ -39,7 +39,7 @@ public class GuideTests
     [Theory]
     [InlineData(11, false)]
     [InlineData(12, true)]
-    public void He_cheers_a_new_level_above_twelve_and_leaves(int level, bool cheers)
+    public void HeCheersANewLevelAboveTwelveAndLeaves(int level, bool cheers)
     {
         using var game = Launch(Save.AtLevel(level).WithLevels(level, level));
         game.MoveTrain(1, 0);
@@ -53,7 +53,7 @@ public class GuideTests
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
-    public void A_game_that_has_outgrown_the_first_play_finishes_it_without_him(int level)
+    public void AGameThatHasOutgrownTheFirstPlayFinishesItWithoutHim(int level)
     {
         using var game = Launch(Save.AtLevel(level).WithTutorials().WithLevels(level));
         var starts = game.Record(TutorialController.OnTutorialStart);

@@ -22,7 +22,7 @@ public class IdleTests
     [InlineData(12, new[] { 2, -9, 0, 0, 0, 0, 0, 0, 7 }, TUTORIAL_ALWAYS_PHASE_DROP, 8, Station)]
     [InlineData(4, new[] { -4 }, TUTORIAL_ALWAYS_PHASE_BUY, BuyButton, BuyButton)]
     [InlineData(2, new[] { 1, 1 }, TUTORIAL_ALWAYS_PHASE_BUY, BuyButton, BuyButton)]
-    public void The_hint_shows_the_best_move_until_any_input(int level, int[] levels, TutorialPhase hint, int from, int to)
+    public void TheHintShowsTheBestMoveUntilAnyInput(int level, int[] levels, TutorialPhase hint, int from, int to)
     {
         using var game = Idle(Save.AtLevel(level).WithGold(100_000_000).WithLevels([.. levels.Select(Math.Abs)])
             .OnTrack([.. Enumerable.Range(0, levels.Length).Where(slot => levels[slot] < 0)]));
@@ -40,7 +40,7 @@ public class IdleTests
     }
 
     [Fact]
-    public void A_hint_is_not_repeated_for_its_board_and_a_merge_is_quick_only_the_first_time()
+    public void AHintIsNotRepeatedForItsBoardAndAMergeIsQuickOnlyTheFirstTime()
     {
         using var game = Idle(Save.AtLevel(4).WithGold(0).WithLevels(0, 2, 2, 4).OnTrack(3));
         Assert.Equal(4, SecondsUntil(TUTORIAL_ALWAYS_PHASE_MERGE), 0.1);
@@ -59,7 +59,7 @@ public class IdleTests
     }
 
     [Fact]
-    public void The_idle_view_stops_trains_gold_and_sound_and_a_click_restores_them_even_after_a_change_of_focus()
+    public void TheIdleViewStopsTrainsGoldAndSoundAndAClickRestoresThemEvenAfterAChangeOfFocus()
     {
         using var game = Idle(Save.AtLevel(4).WithLevels(4).OnTrack(0));
         game.FastForward(29);

@@ -22,7 +22,7 @@ public class PlaythroughTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void The_first_play_takes_five_moves_and_stays_finished(int width, int height)
+    public void TheFirstPlayTakesFiveMovesAndStaysFinished(int width, int height)
     {
         using var game = Launch(Save.NewGame);
         game.Resize(width, height);
@@ -37,7 +37,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void Each_upgrade_is_introduced_once_as_its_level_is_reached()
+    public void EachUpgradeIsIntroducedOnceAsItsLevelIsReached()
     {
         using var game = Launch(Save.BeforeUpgradeTutorials(5));
         List<TutorialPhase> moves = [];
@@ -57,7 +57,7 @@ public class PlaythroughTests
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void A_relaunch_at_every_step_loses_no_way_on(int minutesAway)
+    public void ARelaunchAtEveryStepLosesNoWayOn(int minutesAway)
     {
         HashSet<TutorialPhase> interrupted = [];
         PlayEverything(game =>
@@ -74,7 +74,7 @@ public class PlaythroughTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Stray_clicks_drags_and_relaunches_lose_no_way_on(int seed)
+    public void StrayClicksDragsAndRelaunchesLoseNoWayOn(int seed)
     {
         var dice = new Random(seed);
         bool strayed = false;
@@ -90,7 +90,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void An_upgrade_step_ends_even_with_every_train_called_home()
+    public void AnUpgradeStepEndsEvenWithEveryTrainCalledHome()
     {
         using var game = Launch(Save.BeforeUpgradeTutorials(7));
         var player = new HandFollower(game);
@@ -109,7 +109,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void The_free_part_stays_under_the_hand()
+    public void TheFreePartStaysUnderTheHand()
     {
         using var game = Launch(Save.BeforeUpgradeTutorials(7));
         var player = new HandFollower(game);
@@ -121,7 +121,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void The_last_golden_train_step_comes_back_after_a_booster_that_outlived_a_relaunch()
+    public void TheLastGoldenTrainStepComesBackAfterABoosterThatOutlivedARelaunch()
     {
         using var game = Launch(Save.BeforeUpgradeTutorials(7));
         var player = new HandFollower(game);
