@@ -6,7 +6,10 @@ using Corvane.Host.Services;
 
 namespace Corvane.Host;
 
-/// <summary>Stands in for a platform's plugin. It speaks only bridge messages, takes no money, and uses no network unless it is given a friends service.</summary>
+/// <summary>
+/// Stands in for a platform's plugin. It speaks only bridge messages, takes no money,
+/// and uses no network unless it is given a friends service.
+/// </summary>
 public sealed class LocalHost : IThirdPartyHost, IAndroidHost
 {
     readonly HostService[] services;

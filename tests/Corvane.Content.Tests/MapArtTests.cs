@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Corvane.Content.Tests;
 
-public class MapArtTests
+public sealed class MapArtTests
 {
     [Fact]
     public void TheGroundIsOpaqueAndMeetsItsSurroundWithoutASeam()

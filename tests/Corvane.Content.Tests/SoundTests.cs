@@ -5,7 +5,7 @@ using Corvane.Packer.Sound;
 namespace Corvane.Content.Tests;
 
 /// <summary>Measures every sound, as the game reads it from its file.</summary>
-public class SoundTests
+public sealed class SoundTests
 {
     static readonly Dictionary<string, GeneratedAsset> Assets =
         new SoundSource().Generate(new ContentFolder(Repository.Content)).ToDictionary(asset => asset.Name);

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Tests;
 
 /// <summary>Every other test leans on these promises.</summary>
-public class HarnessTests
+public sealed class HarnessTests
 {
     [Fact]
     public void ASwallowedExceptionFailsTheTestUnlessItIsExpected()

@@ -6,7 +6,7 @@ using Corvane.FriendsService;
 namespace Corvane.Game.Tests;
 
 /// <summary>The whole game under bad luck. The tool <c>fuzz</c> plays the first of these at length.</summary>
-public class SafetyTests
+public sealed class SafetyTests
 {
     const string SaveFile = "st_tra";
     const string PreferencesFile = "preferences.json";

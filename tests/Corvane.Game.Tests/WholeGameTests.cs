@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Corvane.Game.Tests;
 
 /// <summary>Long games, by pointer alone. The harness fails them on any exception that the game swallows.</summary>
-public class WholeGameTests(ITestOutputHelper output)
+public sealed class WholeGameTests(ITestOutputHelper output)
 {
     [Fact]
     public void ANewPlayerReachesLevelTwenty()

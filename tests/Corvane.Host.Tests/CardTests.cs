@@ -4,7 +4,7 @@ using static Corvane.Framework.Components.StoreTransaction;
 
 namespace Corvane.Host.Tests;
 
-public class CardTests
+public sealed class CardTests
 {
     static readonly StoreProduct Product = new("game.rads", "FREE", StoreProductRequestInfo.TYPE_NON_CONSUMABLE, null);
 

@@ -5,7 +5,7 @@ using Corvane.Framework.Core;
 
 namespace Corvane.Host.Tests;
 
-public class PlatformTests
+public sealed class PlatformTests
 {
     [Theory]
     [InlineData(HostPlatform.Desktop, NComm.Platform.ThirdParty, false)]

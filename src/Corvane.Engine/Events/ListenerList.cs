@@ -9,6 +9,4 @@ public class ListenerList<TListener> : IEvent<TListener> where TListener : Deleg
 
     /// <summary>Removes every registration of the listener.</summary>
     public void RemoveListener(TListener listener) => Listeners = Array.FindAll(Listeners, other => !other.Equals(listener));
-
-    public void RemoveAllListeners() => Listeners = [];
 }

@@ -49,12 +49,6 @@ public sealed class Preferences
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>Starts writing what has changed, on a worker.</summary>
     public void Save()
     {

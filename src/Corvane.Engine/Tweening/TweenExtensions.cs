@@ -46,9 +46,6 @@ public static class TweenExtensions
     public static Tween TweenAlpha(this Graphic target, float to, float duration) =>
         Tween.Value(target, () => target.Alpha, value => target.Alpha = value, to, duration);
 
-    public static Tween TweenColour(this Graphic target, Colour to, float duration) =>
-        new ValueTween<Colour>(target, () => target.Colour, value => target.Colour = value, to, duration, Colour.Lerp);
-
     public static Tween TweenFill(this Image target, float to, float duration) =>
         Tween.Value(target, () => target.FillAmount, value => target.FillAmount = value, to, duration);
 }

@@ -23,7 +23,9 @@ public sealed class RowLayout : Behaviour
     {
         float length = MeasureChildren();
         if (FitsChildren)
-            Object.Size = Vertical ? Object.Size with { Y = length + Padding.Top + Padding.Bottom } : Object.Size with { X = length + Padding.Left + Padding.Right };
+            Object.Size = Vertical
+                ? Object.Size with { Y = length + Padding.Top + Padding.Bottom }
+                : Object.Size with { X = length + Padding.Left + Padding.Right };
         var rect = Object.Rect;
         var min = rect.Min + new Vector2(Padding.Left, Padding.Bottom);
         var room = rect.Max - new Vector2(Padding.Right, Padding.Top) - min;

@@ -75,7 +75,7 @@ sealed class Delivery : TestWorld, IThirdPartyHost
     {
         WaitUntil(() => Commands.Exists(command => command.Tag == tag));
         int reqId = Commands.FindLast(command => command.Tag == tag).ReqId;
-        bridge!.onNativeMessage(NComm.COMP_MISC, Components.Misc.R_MISC_LOAD_ON_DEMAND_ASSET, reqId, state, percent, data);
+        bridge!.onNativeMessage(NComm.COMP_MISC, Framework.Components.Misc.R_MISC_LOAD_ON_DEMAND_ASSET, reqId, state, percent, data);
     }
 
     void IThirdPartyHost.connect(NCommInterface bridge) => this.bridge = bridge;

@@ -7,7 +7,7 @@ using Corvane.Host;
 
 namespace Corvane.Game.Tests.Core;
 
-public class AdvertTests
+public sealed class AdvertTests
 {
     readonly ScriptedHost host = new();
 

@@ -5,7 +5,7 @@ using Corvane.Game.Railway.Trains;
 
 namespace Corvane.Game.Tests.Core;
 
-public class BuyingTests
+public sealed class BuyingTests
 {
     [Theory]
     [InlineData("default", 3, 121)]

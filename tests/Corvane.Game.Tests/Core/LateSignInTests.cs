@@ -1,6 +1,6 @@
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Meta.Tutorial;
-using Corvane.Game.Tests.Board;
+using Corvane.Game.Tests.Railway.Board;
 using Corvane.Host;
 
 namespace Corvane.Game.Tests.Core;

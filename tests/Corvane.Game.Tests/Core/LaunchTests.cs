@@ -8,7 +8,7 @@ using Corvane.Host;
 
 namespace Corvane.Game.Tests.Core;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     static readonly Save OneTrainRunning = Save.AtLevel(2).WithSlots("zelen").OnTrack(0);
 

@@ -5,7 +5,7 @@ using Corvane.Game.Core.Upgrades;
 
 namespace Corvane.Game.Tests.Core;
 
-public class OfflineTests
+public sealed class OfflineTests
 {
     static readonly Save Earning = Save.AtLevel(7).WithSlots("kafiav").OnTrack(0).With("s", "1000000000");
 

@@ -3,7 +3,7 @@ using Corvane.Game.Core;
 
 namespace Corvane.Game.Tests.Core;
 
-public class SavedGameTests
+public sealed class SavedGameTests
 {
     const string CloudCopy = """
         {"c":"5000","s":"12345678901234567890123","le":3,"sl":["cherven","zelen"],"sla":{"0":1},"oj_tunnel":[1,2],"oj_gare":[1,2,3],

@@ -5,7 +5,7 @@ using static Corvane.Game.Core.Upgrades.MainUpgradeData;
 
 namespace Corvane.Game.Tests.Core;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     [Fact]
     public void TheFirstLevelIsFreeAndTheNextCostsWhatATrainFiveLevelsBackDid()

@@ -11,8 +11,10 @@ public sealed partial class TestGame
     public string[] FriendsShown => [.. Named("Friends").GetAll<FacebookFriendRow>().Select(row => row.usernameMultilanguageText.Text)];
 
     /// <summary>Lets the real service's code answer this device's requests, without a network.</summary>
-    public void UseFriendsService(FriendsApi api) => Web.Answer("", request =>
-        new HttpResponseMessage { Content = new ByteArrayContent(api.Answer(request.Method.Method, new Uri(request.Url).AbsolutePath, request.Body)!.Value.Body) });
+    public void UseFriendsService(FriendsApi api) => Web.Answer("", request => new HttpResponseMessage
+    {
+        Content = new ByteArrayContent(api.Answer(request.Method.Method, new Uri(request.Url).AbsolutePath, request.Body)!.Value.Body),
+    });
 
     /// <summary>Relaunches the game as <c>--friends-url</c> and <c>--player</c> would.</summary>
     public TestGame RelaunchAs(string player, string serviceAddress = "https://friends.test")

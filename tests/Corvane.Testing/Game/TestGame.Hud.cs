@@ -1,4 +1,3 @@
-using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
 using Corvane.Game.Core;
 using Corvane.Game.Screens.Hud;
@@ -41,21 +40,11 @@ public sealed partial class TestGame
         WaitUntil(() => Hud.settingsBtn.Interactable);
     }
 
-    /// <summary>Plays on until the smart-buy button's next offer; the input keeps the idle view away.</summary>
+    /// <summary>Plays on until the smart-buy button's next offer.</summary>
     public void WaitForOffer()
     {
         for (int second = 0; second < 200 && !SmartBuy.IsInSpecialMode() && !SmartBuy.IsInDiscountMode(); second++)
-            StayAwake(1);
-    }
-
-    /// <summary>Plays on quickly for whole seconds, touching a key in each.</summary>
-    public void StayAwake(int seconds)
-    {
-        for (int second = 0; second < seconds; second++)
-        {
-            World.Input.PressKey(Key.Other);
             FastForward(1);
-        }
     }
 
     /// <summary>Two clicks on one spot, as fast as a hand makes them.</summary>

@@ -31,15 +31,6 @@ public static class Buttons
         return view;
     }
 
-    /// <summary>A round button with a word across its lower edge, which reaches about 16 below it.</summary>
-    public static ButtonView AddIconButton(
-        this SceneObject parent, string name, Face face, Vector2 at, string icon, string caption, float size = RoundSize)
-    {
-        var view = parent.AddRoundButton(name, face, at, icon, size);
-        view.Caption = view.Top.AddLabel(caption, LabelStyle.Caption.Sized(28), new Vector2(0, 2 - size / 2), new Vector2(size + 30, 40));
-        return view;
-    }
-
     public static ButtonView AddCloseButton(this SceneObject parent, Vector2 at) => parent.AddRoundButton("Close", Face.Red, at, "close", 104);
 
     /// <summary>Makes any object's rectangle clickable, with no look of its own: a dimmer, a row, a picture.</summary>

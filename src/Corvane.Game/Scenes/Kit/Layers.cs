@@ -26,9 +26,6 @@ public static class Layers
     public const string IdleView = "Idle View";
     public const string Loading = "Loading";
 
-    /// <summary>The host's adverts and dialogs; the stage keeps this layer in front of all others.</summary>
-    public const string HostOverlay = Stage.TopLayer;
-
     public static IReadOnlyList<string> BackToFront { get; } =
     [
         Map, TrackObjects, Trains, Buildings, Board, Clouds, Hud, Dashboard, Drag, Panels, DashboardUp, Settings, Popups, Effects, Tutorial,

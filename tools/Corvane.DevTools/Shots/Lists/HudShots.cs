@@ -9,7 +9,7 @@ sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud/level_1", Save.AtLevel(1)),
-        new("hud/level_60", Save.Staged(60), game => game.StayAwake(7)),
+        new("hud/level_60", Save.Staged(60), game => game.FastForward(7)),
         new("hud/no_gold", Save.AtLevel(8).WithGold(0)),
         new("hud/free_train", Save.Staged(8), game => game.WaitForOffer()),
         new("hud/discount_offer", Save.Staged(8).WithoutAdverts(), WaitForDiscount),
@@ -31,7 +31,7 @@ sealed class HudShots : IShotList
     static void WaitForDiscount(TestGame game)
     {
         game.WaitForOffer();
-        game.StayAwake(35);
+        game.FastForward(35);
         game.WaitForOffer();
     }
 
@@ -46,14 +46,14 @@ sealed class HudShots : IShotList
     {
         for (int i = 0; i < times; i++)
         {
-            game.StayAwake(7);
+            game.FastForward(7);
             game.Click("2X");
         }
     }
 
     static void OpenWithOffers(TestGame game)
     {
-        game.StayAwake(31);
+        game.FastForward(31);
         game.OpenShop();
     }
 }

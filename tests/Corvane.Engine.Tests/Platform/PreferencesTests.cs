@@ -1,0 +1,104 @@
+using Corvane.Engine.Platform;
+
+namespace Corvane.Engine.Tests.Platform;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly TestWorld test = TestWorld.Launch(device: new TestDevice(onDisk: true));
+
+    Preferences Preferences => test.World.Preferences;
+
+    public void Dispose()
+    {
+        test.Dispose();
+        test.Device.Dispose();
+    }
+
+    [Fact]
+    public void ValuesOutliveAQuitAndOtherKindsReadAsTheDefault()
+    {
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetFloat("float", 0.1f);
+        Preferences.SetString("text", "7 \"é\"");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+        test.Relaunch();
+
+        Assert.Equal((int.MinValue, 0.1f, "7 \"é\""), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+        Assert.Equal((5, 5, 5f), (Preferences.GetInt("text", 5), Preferences.GetInt("float", 5), Preferences.GetFloat("text", 5)));
+        Assert.Equal("none", Preferences.GetString("int", "none"));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void ChangesSaveThemselvesOffTheFrameAndOnlyOnce()
+    {
+        test.Workers.Hold();
+        Preferences.SetInt("a", 1);
+        test.Wait(1.1);
+        Assert.Empty(test.Files.Writes);
+
+        test.Workers.Release();
+        Preferences.SetInt("a", 1);
+        test.Wait(3);
+        Assert.Single(test.Files.Writes);
+        Assert.Equal(1, AfterPowerCut("a"));
+    }
+
+    [Fact]
+    public void APauseSavesWithoutAFrameAndASlowOlderSaveCannotUndoIt()
+    {
+        test.Workers.Hold();
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+        Preferences.SetInt("a", 2);
+        test.Pause();
+        test.Workers.RunNewest();
+        test.Workers.Release();
+
+        Assert.Equal(2, AfterPowerCut("a"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsRetried()
+    {
+        Preferences.SetInt("a", 1);
+        test.Relaunch();
+        string before = test.Device.ReadData(Preferences.FileName);
+        test.Files.Fail(FileOperations.Write);
+        Preferences.SetInt("a", 2);
+        test.Wait(5);
+        Assert.Equal(before, test.Device.ReadData(Preferences.FileName));
+        Assert.Single(test.Log.Split('\n'), line => line.StartsWith("Cannot write"));
+
+        test.Files.Mend();
+        test.Wait(1.1);
+        Assert.Equal(2, AfterPowerCut("a"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("{\"a\": 1, \"b", false)]
+    [InlineData("[1]", false)]
+    [InlineData("{\"a\": 1}", true)]
+    public void AFileThatCannotBeReadIsKeptAside(string text, bool locked)
+    {
+        test.Device.WriteData(Preferences.FileName, text);
+        if (locked)
+            test.Files.Fail(FileOperations.All);
+        Assert.False(Preferences.HasKey("a"));
+        test.Files.Mend();
+        Preferences.SetInt("b", 2);
+        test.Relaunch();
+
+        Assert.Equal(text, test.Device.ReadData(Preferences.FileName + ".damaged"));
+        Assert.Equal(2, Preferences.GetInt("b"));
+    }
+
+    int AfterPowerCut(string key)
+    {
+        test.Kill();
+        test.Start();
+        return Preferences.GetInt(key);
+    }
+}

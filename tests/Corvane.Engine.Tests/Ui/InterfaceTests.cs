@@ -1,0 +1,143 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Input;
+using Corvane.Engine.Scenes;
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests.Ui;
+
+public sealed class InterfaceTests : IDisposable
+{
+    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
+    readonly List<string> heard = [];
+
+    SceneObject Canvas => run.Scene.Children[0];
+
+    InputState Input => run.World.Input;
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1000)]
+    public void AClickWithinOneFrameReachesTheNearestButtonOnly(int width, int height)
+    {
+        run.World.Stage.SortingLayers = ["back", "front"];
+        run.World.Stage.Resize(width, height);
+        AddButton(Canvas, "front", new Vector2(500, 900)).SortingLayer = "front";
+        AddButton(Canvas, "back", new Vector2(500, 900)).SortingLayer = "back";
+
+        Click(new Vector2(500, 900));
+        Canvas.Interactable = false;
+        Click(new Vector2(500, 900));
+
+        Assert.Equal(["front"], heard);
+    }
+
+    [Theory]
+    [InlineData("drop", "down drag up")]
+    [InlineData("outside", "down drag cancelled")]
+    [InlineData("focus", "down drag cancelled")]
+    [InlineData("minimise", "down drag cancelled")]
+    public void APressIsCapturedUntilItEnds(string ending, string expected)
+    {
+        Canvas.AddChild("piece", default, new Vector2(100)).Add(new Piece(heard));
+        Input.PressPointer(Pixel(default));
+        Input.MovePointer(Pixel(new Vector2(400, 0)));
+        run.Step();
+
+        run.SetFocus(ending != "focus");
+        if (ending == "minimise")
+            run.StayAway(TimeSpan.FromSeconds(1));
+        Input.ReleasePointer(ending == "outside" ? new Vector2(-5, 10) : Pixel(new Vector2(400, 0)));
+        run.Step();
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingOrLeavingItsBounds()
+    {
+        var view = Canvas.AddChild("view", default, new Vector2(400));
+        var content = view.AddChild("content", default, new Vector2(400, 0));
+        view.Add(new Mask());
+        var list = view.Add(new ScrollView { Content = content });
+        for (int row = 0; row < 20; row++)
+            AddButton(content, $"row {row}", default);
+        content.Add(new RowLayout { Vertical = true, FitsChildren = true });
+        run.Step();
+        Click(new Vector2(0, -250));
+
+        Input.PressPointer(Pixel(new Vector2(0, -150)));
+        Input.ReleasePointer(Pixel(new Vector2(0, -110)));
+        run.Step();
+        Assert.Equal(40, list.Offset, 0.1);
+        Input.TurnWheel(-100);
+        run.Wait(1);
+        Click(new Vector2(0, -150));
+
+        Assert.Equal((1600, "row 19"), (list.Offset, Assert.Single(heard)));
+    }
+
+    [Theory]
+    [InlineData("<sprite=0> <color=#ff0000>12</color>", true, 4)]
+    [InlineData("<sprite=0>", false, 10)]
+    [InlineData("a <b c", true, 6)]
+    public void OnlyRichTextReadsTags(string text, bool rich, int characters) =>
+        Assert.Equal(characters, Canvas.AddChild("label").Add(new Label { Text = text, IsRich = rich }).CharacterCount);
+
+    [Fact]
+    public void TextWrapsAndShrinksIntoItsRectangle()
+    {
+        var label = Canvas.AddChild("label", default, new Vector2(300, 100)).Add(new Label
+        {
+            Text = "Merge two equal trains to make a better one",
+            Style = new TextStyle { Size = 50, Wraps = true },
+        });
+        Assert.True(label.Fits);
+        Assert.InRange(label.TextSize.Y, 50, 100);
+
+        label.Style = label.Style with { Wraps = false };
+        Assert.False(label.Fits);
+    }
+
+    [Fact]
+    public void MasksOpacityAndCutOutsShapeThePicture()
+    {
+        var window = Canvas.AddChild("window", default, new Vector2(400));
+        window.Add(new Mask());
+        window.Opacity = 0.5f;
+        window.AddChild("cover", default, new Vector2(800)).Add(new CutOutOverlay { Hole = window.AddChild("hole", default, new Vector2(100)) });
+        run.World.Stage.Background = Colour.Black;
+
+        using var picture = SKBitmap.Decode(run.World.Stage.DrawToPng());
+
+        Assert.Equal([0, 128, 0], new[] { 0f, 150, 300 }.Select(x => (int)picture.GetPixel((int)Pixel(new Vector2(x, 0)).X, 480).Red));
+    }
+
+    SceneObject AddButton(SceneObject parent, string name, Vector2 position)
+    {
+        var button = parent.AddChild(name, position, new Vector2(100)).Add(new Button());
+        button.Clicked.AddListener(() => heard.Add(name));
+        return button.Object;
+    }
+
+    Vector2 Pixel(Vector2 onCanvas) => run.World.Stage.WorldToScreen(Canvas.ToWorld(onCanvas));
+
+    void Click(Vector2 onCanvas)
+    {
+        Input.PressPointer(Pixel(onCanvas));
+        Input.ReleasePointer(Pixel(onCanvas));
+        run.Step();
+    }
+
+    sealed class Piece(List<string> heard) : Behaviour, IPointerHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add(pointer.Cancelled ? "cancelled" : "up");
+    }
+}

@@ -1,0 +1,178 @@
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Corvane.Framework.Tests.Storage;
+
+public sealed class SaveFileTests
+{
+    [Fact]
+    public void TheTextHasOneFixedFormAndReadsBack()
+    {
+        const string Words = "é\"\\\t\n\u0001/<\u007f";
+        using var rig = new StorageRig { Pass = null }.Open();
+        rig.Clock.UtcNow = new DateTime(2017, 10, 1, 0, 0, 30, 500, DateTimeKind.Utc);
+        rig.Save.set("i", -3).set("l", 1L << 40).set("d", 2.0).set("t", true, timed: true);
+        rig.Commit("m", new Map { ["a\"b"] = new List<object?> { null, Words } });
+
+        Assert.Equal(
+            "{\"i\":-3,\"l\":1099511627776,\"d\":2.0,\"t\":true,\"t+t-t\":30,\"m\":{\"a\\\"b\":[null,\"\\u00E9\\\"\\\\\\t\\n\\u0001/<\u007f\"]}}",
+            rig.Device.ReadData("st_tra"));
+        rig.Quit();
+        rig.Open();
+        Assert.Equal((-3, 1L << 40, true), (rig.Save.get("i", 0), rig.Save.get("l", 0L), rig.Save.get("t", false)));
+        Assert.Equal([-3L, 2.0], new[] { rig.Save.get("i", null), rig.Save.get("d", null) });
+        Assert.Equal(Words, ((List<object?>)((Map)rig.Save.get("m", null)!)["a\"b"]!)[1]);
+    }
+
+    [Fact]
+    public void NothingWorksBeforeTheFirstLoadExceptTheLoadHook()
+    {
+        using var rig = new StorageRig();
+        rig.Device.WriteData("st_tra", rig.Encipher("""{"n":4}"""));
+        rig.Start();
+        rig.Save.setOnDataLoadCommitCB(storage => storage.set("n", storage.get("n", 0) + 1), null);
+
+        Assert.Equal("Storage not inited (tra)", Assert.Throws<InvalidOperationException>(rig.Save.commit).Message);
+        Assert.Throws<InvalidOperationException>(() => rig.Save.get("n", 0));
+        Assert.Throws<InvalidOperationException>(() => rig.Save.setCommitEnabled(false));
+        rig.Rest();
+        Assert.Equal(5, rig.Save.get("n", 0));
+    }
+
+    [Fact]
+    public void CommitsDuringASaveBecomeOneAndUnchangedContentIsNotWritten()
+    {
+        using var rig = new StorageRig().Open();
+        var list = new List<object?>();
+        rig.Save.set("list", list).commit();
+        for (int n = 1; n <= 10; n++)
+        {
+            list.Add(n);
+            rig.Save.commit();
+        }
+        rig.Workers.RunNext();
+        Assert.Equal("""{"list":[]}""", rig.OnDisk());
+
+        rig.Rest();
+        rig.Commit("list", list);
+        Assert.Equal("""{"list":[1,2,3,4,5,6,7,8,9,10]}""", rig.OnDisk());
+        Assert.Equal(2, rig.Files.Writes.Count);
+    }
+
+    [Theory]
+    [InlineData(FileOperations.Write)]
+    [InlineData(FileOperations.Move)]
+    public void AFailedSaveLeavesTheOldOneAndTheNextCommitMakesUpForIt(FileOperations failing)
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Files.Fail(failing);
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+        Assert.Contains("st_tra", rig.Log);
+
+        rig.Files.Mend();
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":2}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void AValueThatCannotBeStoredSpoilsOnlyItsOwnSave()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Commit("n", new object());
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":2}""", rig.OnDisk());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("not Base64!", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("[1]", true)]
+    [InlineData("{\"n\":", true)]
+    public void ADamagedSaveIsKeptAsideAndReported(string damaged, bool enciphered)
+    {
+        using var rig = new StorageRig();
+        string text = enciphered ? rig.Encipher(damaged) : damaged;
+        rig.Device.WriteData("st_tra", text);
+        rig.Device.WriteData("st_tra.damaged", "an earlier one");
+        rig.Open().Commit("m", 1);
+
+        Assert.Equal("""{"m":1}""", rig.OnDisk());
+        Assert.Equal(["an earlier one", text], new[] { rig.Device.ReadData("st_tra.damaged"), rig.Device.ReadData("st_tra.damaged2") });
+        Assert.Contains("st_tra.damaged2", rig.Log);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsNotWrittenOverUntilItIsSafeElsewhere()
+    {
+        using var rig = new StorageRig();
+        string precious = rig.Encipher("""{"n":99}""");
+        rig.Device.WriteData("st_tra", precious);
+        rig.Files.Fail(FileOperations.Read, "st_tra");
+        rig.Files.Fail(FileOperations.Move, ".damaged");
+        rig.Open().Commit("m", 1);
+        rig.Files.Mend();
+        Assert.Equal(precious, rig.Device.ReadData("st_tra"));
+
+        rig.Commit("m", 2);
+        Assert.Equal(precious, rig.Device.ReadData("st_tra.damaged"));
+        Assert.Equal("""{"m":2}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void ASlowSaveNeverLandsOnANewerOne()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Workers.Hold();
+        rig.Save.set("n", 2).commit();
+        rig.Save.set("n", 1).forceCommit(false);
+        rig.Workers.RunNewest();
+        rig.Workers.Release();
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("minimise")]
+    [InlineData("sign out")]
+    public void ACommitThatWaitsForTheCloudStillReachesTheDisk(string ending)
+    {
+        using var rig = StorageRig.SignedIn();
+        rig.Commit("n", 1);
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":1}""", rig.OnDisk("ann"));
+
+        Action end = ending switch { "quit" => rig.Quit, "minimise" => rig.Pause, _ => () => rig.SetUser(null) };
+        end();
+        Assert.Equal("""{"n":2}""", rig.OnDisk("ann"));
+    }
+
+    [Fact]
+    public void QuittingRetriesAFailedWrite()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Files.Fail(FileOperations.Write);
+        rig.Commit("n", 1);
+        rig.Files.Mend();
+        rig.Quit();
+        Assert.Equal("""{"n":1}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void ASaveInThePreferencesSurvivesAQuitAndIsKeptWhenDamaged()
+    {
+        using var rig = new StorageRig { SavesInPrefs = true }.Open();
+        rig.Save.set("n", 1).commit();
+        rig.Quit();
+        Assert.Equal(1, rig.Open().Save.get("n", 0));
+        Assert.DoesNotContain(rig.Files.Writes, path => path.Contains("st_tra"));
+
+        rig.World.Preferences.SetString("st_tra", "garbled");
+        rig.Quit();
+        Assert.Equal("garbled", rig.Open().World.Preferences.GetString("st_tra.damaged"));
+    }
+}

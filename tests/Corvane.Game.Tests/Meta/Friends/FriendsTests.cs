@@ -1,0 +1,196 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Corvane.Engine.Graphics;
+using Corvane.FriendsService;
+using Corvane.Game.Core;
+using Corvane.Game.Meta.Friends;
+using Corvane.Game.Meta.Texts;
+using Corvane.Host;
+
+namespace Corvane.Game.Tests.Meta.Friends;
+
+public sealed class FriendsTests
+{
+    const string ServiceFile = "/service/players.json";
+    const string Leaderboard = "/fb_services/fb_leaderboard.php";
+
+    readonly MemoryFileSystem serviceDisk = new();
+    readonly TestClock serviceClock = new();
+
+    [Fact]
+    public void TwoPlayersMeetThroughTheRealServiceAndOneOvertakes()
+    {
+        using var server = new FriendsServer(StartService(), FreePort());
+        using var ada = LogIn("Ada", 5000);
+        using var ben = LogIn("<sprite=0>", 100);
+        ben.WaitUntil(() => ben.FriendsShown is ["Ada", "<sprite=0>"]);
+        ben.WaitUntil(() => ben.Named("Friends").GetAll<FacebookFriendRow>().First().avatar.Sprite != null);
+
+        ben.Core.addCurrency(9000);
+        ben.WaitUntil(() => ben.FriendsShown is ["<sprite=0>", "Ada"]);
+        ben.Core.toggleSound();
+        ben.WaitUntil(() => Post(StartService(), $"a=x&u={FriendsOptions.IdOf("Ada")}&p=0").Contains("9100"));
+
+        ada.Relaunch(TimeSpan.FromSeconds(61)).OpenFriends();
+        ada.WaitUntil(() => ada.FriendsShown is ["<sprite=0>", "Ada"]);
+
+        TestGame LogIn(string name, int score)
+        {
+            var game = Launch(Save.AtLevel(4));
+            game.Device.UsesRealNetwork = true;
+            game.RelaunchAs(name, server.Address).OpenFriends();
+            game.Core.addCurrency(score);
+            game.Core.toggleSound();
+            game.WaitUntil(() => Post(StartService(), $"a=x&u={FriendsOptions.IdOf(name)}&p=0").Contains($"\"{score}\""));
+            return game;
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 5)]
+    [InlineData("0", 1)]
+    [InlineData("<html>", 1)]
+    [InlineData("{\"f\":[null]}", 1)]
+    [InlineData("{\"f\":[{\"u\":null,\"sd\":\"x\"}]}", 1)]
+    [InlineData("logged out", 1)]
+    public void AFailedFetchShowsItsErrorAndTheNextOneWorks(string? reply, int posts)
+    {
+        using var game = OpenBoard();
+        var errors = game.Record(EventsController.OnErrorMessageDisplay);
+        if (reply == null)
+            game.Web.GoOffline();
+        else if (reply != "logged out")
+            game.Web.Answer("", reply);
+        game.Web.Hold();
+        Choose(game, "Today");
+        if (reply == "logged out")
+            game.Core.fbLogout();
+        game.Wait(1);
+        game.Web.Release();
+
+        game.WaitUntil(() => errors.Count > 0, seconds: 40);
+
+        Assert.Equal([QBKLoc.LocString("error_network_connection")], errors);
+        Assert.Equal(posts, game.Web.Requests.Count(request => request.Body.EndsWith("p=1")));
+        Assert.Equal(0, FacebookContainer.Instance.loadingSpinner.loadingImage.Alpha);
+        if (reply == "logged out")
+            return;
+        game.UseFriendsService(StartService());
+        Choose(game, "ThisWeek");
+        game.WaitUntil(() => game.FriendsShown is ["Ada"]);
+    }
+
+    [Fact]
+    public void ABoardIsKeptForAMinuteEvenOverARestart()
+    {
+        using var game = OpenBoard();
+        game.Web.Requests.Clear();
+        game.Relaunch(TimeSpan.FromSeconds(30)).OpenFriends();
+        Assert.Equal(["Ada"], game.FriendsShown);
+        Assert.DoesNotContain(game.Web.Requests, request => request.Body.Contains("p="));
+
+        game.Relaunch(TimeSpan.FromSeconds(40)).OpenFriends();
+        Assert.Contains(game.Web.Requests, request => request.Body.EndsWith("p=0"));
+    }
+
+    [Fact]
+    public void AFriendListThatNeverComesDoesNotBlockLaterSyncs()
+    {
+        using var game = OpenBoard();
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Web.Requests.Clear();
+        game.Web.Hold();
+        for (int sync = 0; sync < 2; sync++)
+        {
+            FacebookManager.Instance.UpdateFacebookFriendsData("x", "me", ["extra"], forceContinue: false);
+            game.Wait(6);
+        }
+        Assert.Equal(2, game.Web.Requests.Count(request => request.Body == "a=x&u=me&f=extra"));
+    }
+
+    [Theory]
+    [InlineData("https://pictures.test/good", true)]
+    [InlineData("https://pictures.test/garbled", false)]
+    [InlineData("https://pictures.test/huge", false)]
+    [InlineData("file:///etc/hostname", false)]
+    public void OnlySoundPicturesFromTheWebBecomeAvatars(string address, bool accepted)
+    {
+        using var game = Launch();
+        game.Web.Answer("good", game.World.Stage.DrawToPng());
+        game.Web.Answer("garbled", game.World.Stage.DrawToPng()[..500]);
+        game.Resize(1100, 200);
+        game.Web.Answer("huge", game.World.Stage.DrawToPng());
+        List<(Sprite? Avatar, bool Cached)> answers = [];
+
+        foreach (int hours in (int[])[0, 23, 2])
+        {
+            game.Clock.Advance(TimeSpan.FromHours(hours));
+            ImageCache.Instance.LoadUserAvatarSprite("friend", address, (avatar, cached) => answers.Add((avatar, cached)));
+            game.Wait(0.2);
+        }
+
+        Assert.Equal([(accepted, false), (accepted, accepted), (accepted, false)], answers.Select(answer => (answer.Avatar != null, answer.Cached)));
+        Assert.DoesNotContain(game.Web.Requests, request => request.Url.StartsWith("file"));
+        Assert.Equal(-173450430466873266, ImageCache.GetInt64HashCode("abc"));
+    }
+
+    [Theory]
+    [InlineData("u=ada&s=5")]
+    [InlineData("a=x&u=../ada&s=5")]
+    [InlineData("a=x&u=ada&s=5e9")]
+    [InlineData("a=x&u=ada&s=5&p=0")]
+    [InlineData("a=x&u=ada&p=3")]
+    [InlineData("a=x&u=ada&f=ben,,cy")]
+    [InlineData("a=x&u=ada&s=5&padding=")]
+    public void TheServiceRefusesBadInputAndChangesNothing(string form)
+    {
+        Assert.Equal("0", Post(StartService(), form.EndsWith('=') ? form + new string('x', FriendsApi.LongestForm) : form));
+        Assert.False(serviceDisk.Exists(ServiceFile));
+    }
+
+    [Fact]
+    public void APeriodListsTheFriendsWhoPlayedInIt()
+    {
+        foreach (var (friend, days) in new[] { ("old", 0), ("monday", 5), ("today", 2) })
+        {
+            serviceClock.Advance(TimeSpan.FromDays(days));
+            Post(StartService(), $"a=x&u={friend}&f=me");
+        }
+        Post(StartService(), "a=x&u=stranger&s=1");
+
+        Assert.Equal(["me monday old today", "me today", "me monday today"], "012".Select(Listed));
+
+        string Listed(char period) =>
+            string.Join(' ', FacebookFriendsData.FromJson(Post(StartService(), $"a=x&u=me&p={period}"))!.f.Select(entry => entry.u).Order());
+    }
+
+    static string Post(FriendsApi api, string form) => Encoding.UTF8.GetString(api.Answer("POST", Leaderboard, form)!.Value.Body);
+
+    static void Choose(TestGame game, string period)
+    {
+        game.Click("Periods/Period");
+        game.Wait(0.5);
+        game.Click($"Menu/{period}");
+        game.Wait(0.5);
+    }
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    /// <summary>Each start reads what the last one left on the disk.</summary>
+    FriendsApi StartService() => new(new Ledger(serviceDisk, ServiceFile, serviceClock));
+
+    TestGame OpenBoard()
+    {
+        var game = Launch(Save.AtLevel(4));
+        game.UseFriendsService(StartService());
+        game.RelaunchAs("Ada").OpenFriends();
+        game.Wait(3);
+        return game;
+    }
+}
