@@ -79,7 +79,7 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void The_lamps_show_the_track_place_that_a_combo_opens()
+    public void TheLampsShowTheTrackPlaceThatAComboOpens()
     {
         using var game = Launch(Save.AtLevel(5).WithLevels(3, 3, 4, 5, 1).OnTrack(4));
 

@@ -34,7 +34,7 @@ sealed class DashboardShots : IShotList
         new("dashboard/statistics_first", Save.AtLevel(1), game => game.OpenStatistics()),
         new("dashboard/statistics_last", Save.Staged(60).WithPreference("startLevel", 1), game =>
         {
-            game.StayAwake(70);
+            game.FastForward(70);
             game.OpenStatistics();
             game.TurnWheel(game.Named("Statistics").Tree().First(part => part.Name == "List"), -30);
         }),

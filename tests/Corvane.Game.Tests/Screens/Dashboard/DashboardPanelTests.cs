@@ -7,7 +7,7 @@ using Corvane.Game.Screens.Dashboard;
 using Corvane.Game.Screens.Loading;
 using Corvane.Game.Screens.Numbers;
 
-namespace Corvane.Game.Tests.Dashboard;
+namespace Corvane.Game.Tests.Screens.Dashboard;
 
 public sealed class DashboardPanelTests
 {

@@ -4,7 +4,7 @@ using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Screens.Dashboard;
 using Corvane.Host;
 
-namespace Corvane.Game.Tests.Dashboard;
+namespace Corvane.Game.Tests.Screens.Dashboard;
 
 public sealed class CounterTests
 {
@@ -54,12 +54,12 @@ public sealed class CounterTests
         AssertMultiplier(6);
 
         while (game.Core.has2xActive())
-            game.StayAwake(1);
+            game.FastForward(1);
         game.Step(2);
         Assert.Equal((DBPerSecState.DB_3X, false), (Banner.perSecState, Banner.animationRunning));
         AssertMultiplier(3);
 
-        game.StayAwake(200);
+        game.FastForward(200);
         Assert.Equal($"{plain}", game.IncomeOnFlaps);
         Assert.Contains("PER SEC", game.Texts);
         Assert.False(Banner.textImage.Object.IsActiveInScene);
@@ -93,7 +93,7 @@ public sealed class CounterTests
         game.Wait(BannerSeconds);
         Assert.Equal(DBPerSecState.DB_6X, Banner.perSecState);
         Assert.Contains("gold_rush", heard);
-        game.StayAwake(305);
+        game.FastForward(305);
         Assert.Equal((DBPerSecState.DB_PER_SEC, $"{plain}"), (Banner.perSecState, game.IncomeOnFlaps));
     }
 

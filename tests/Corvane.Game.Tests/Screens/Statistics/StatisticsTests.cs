@@ -1,6 +1,6 @@
 using Corvane.Game.Screens.Statistics;
 
-namespace Corvane.Game.Tests.Dashboard;
+namespace Corvane.Game.Tests.Screens.Statistics;
 
 public sealed class StatisticsTests
 {
@@ -56,7 +56,7 @@ public sealed class StatisticsTests
     {
         using var game = Launch(Save.AtLevel(5).WithLevels(1, 2, 3).OnTrack(0, 1, 2)
             .WithPreference("sinceDate", "yesterday").WithPreference("bgrPointsKey", "12x"));
-        game.StayAwake(200);
+        game.FastForward(200);
         game.Kill();
         var stats = game.Relaunch().Find<CVStats>();
         Assert.Equal((0, 2025), ((int)stats.GetBgrPointsCollected(), stats.GetSinceDate().Year));

@@ -1,6 +1,6 @@
 using Corvane.Game.Screens.Dashboard;
 
-namespace Corvane.Game.Tests.Dashboard;
+namespace Corvane.Game.Tests.Screens.Dashboard;
 
 public sealed class LevelPanelTests
 {
