@@ -12,7 +12,7 @@ static class PlainScenes
     const int Tweens = 50;
     const float TweenSeconds = 600;
 
-    static readonly string[] Icons = ["coin", "gift", "lock", "trash", "home", "shop", "star", "clock", "booster", "train"];
+    static readonly string[] Icons = ["coin", "gift", "lock", "trash", "home", "shop", "done", "clock", "booster", "train"];
 
     /// <summary>The floor: a background and 300 sprites of 100 by 100 canvas units.</summary>
     public static SceneObject AddFloor(SceneObject parent)

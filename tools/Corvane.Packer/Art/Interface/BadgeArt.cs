@@ -11,14 +11,11 @@ public sealed class BadgeArt : IArtFamily
         new("ui/lamp_green", 28, 28, s => Lamp(s, Colour.Rgb(0x5BEA64), shine: 0.9f)),
         new("ui/lamp_red", 28, 28, s => Lamp(s, Colour.Rgb(0xF2524A), shine: 0.7f)),
         new("ui/medal", 88, 88, s => Medal(s, Palette.Gold)),
-        new("ui/medal_silver", 88, 88, s => Medal(s, Palette.Steel)),
-        new("ui/medal_bronze", 88, 88, s => Medal(s, Colour.Rgb(0xD58A52))),
         new("ui/badge", 48, 48, s => s.Solid(Shape.Circle(24, 24, 21), Trim.Navy)),
         new("ui/notice", 56, 56, Notice),
         new("ui/spinner", 112, 112, Spinner),
         new("ui/avatar", 112, 112, Avatar),
         new("ui/cloud", 240, 130, Cloud),
-        new("ui/snow_cap", 240, 48, SnowCap) { Border = new(30, 0) },
         new("app/icon", 256, 256, WindowIcon),
     ];
 
@@ -71,14 +68,6 @@ public sealed class BadgeArt : IArtFamily
         s.Fill(cloud, Palette.Glass);
         s.Fill(cloud & cloud.Moved(0, -10), Colour.White);
         s.Stroke(cloud, Palette.Ink, 4);
-    }
-
-    static void SnowCap(Sketch s)
-    {
-        var snow = Shape.Path("M4 28 Q2 6 30 6 Q70 1 120 6 T210 6 Q238 6 236 28 Q234 42 222 34 Q208 24 194 34 Q178 46 160 32 Q146 24 130 32 "
-            + "Q112 50 94 32 Q80 24 64 33 Q48 42 34 31 Q26 28 20 38 Q6 46 4 28Z");
-        s.Shade(snow, Colour.White, Colour.White, Palette.Glass);
-        s.Stroke(snow, Palette.Ink, 3);
     }
 
     static void WindowIcon(Sketch s)

@@ -20,7 +20,6 @@ public sealed class CoverArt : IArtFamily
     [
         .. Moods.Select((mood, i) => new Drawing($"loading/cover_{i}", Width, Height, s => Cover(s, mood)) { Density = 0.75f }),
         .. Moods.Select((mood, i) => new Drawing($"loading/surround_{i}", Width, Height, s => Surround(s, mood)) { Density = 0.75f }),
-        new("loading/logo", 940, 400, s => Logo(s, 470, 230)),
         new("loading/train", 284, 204, s =>
         {
             using (s.At(142, 102))

@@ -23,17 +23,13 @@ public sealed class IconArt : IArtFamily
         ("themes", Themes),
         ("leaderboard", s => Cup(s, Palette.Gold)),
         ("leaderboard_silver", s => Cup(s, Palette.Steel)),
-        ("podium", Podium),
         ("friends", Friends),
         ("privacy", Privacy),
         ("consent", Consent),
         ("games", Games),
-        ("star", s => Star(s, Palette.Gold)),
-        ("star_empty", s => Star(s, Colour.Rgb(0xB9B0B4))),
         ("clock", Clock),
         ("booster", s => s.Brass(Shape.Polygon(44, 6, 76, 6, 59, 38, 82, 38, 34, 95, 44, 55, 21, 55), Line)),
         ("done", Done),
-        ("warning", Warning),
         ("train", Train),
     ];
 
@@ -132,15 +128,6 @@ public sealed class IconArt : IArtFamily
         s.Fill(Shape.Star(50, 34, 15, 7), Colour.White);
     }
 
-    static void Podium(Sketch s)
-    {
-        s.Solid(Shape.Rect(7, 58, 29, 32, 3), Palette.Steel, Line);
-        s.Solid(Shape.Rect(64, 68, 29, 22, 3), Palette.Orange, Line);
-        s.Solid(Shape.Rect(35, 44, 30, 46, 3), Colour.White, Line);
-        s.Fill(Shape.Text("1", 50, 66, 32), Palette.Ink);
-        s.Brass(Shape.Star(50, 23, 19, 9), 3.5f);
-    }
-
     static void Friends(Sketch s)
     {
         foreach (var (x, y, shirt) in new[] { (66, 30, Palette.Gold), (36, 38, Colour.White) })
@@ -172,15 +159,6 @@ public sealed class IconArt : IArtFamily
         s.Flat(Shape.Circle(75, 40, 5.5f), Palette.Red, 2);
     }
 
-    static void Star(Sketch s, Colour colour)
-    {
-        var star = Shape.Star(50, 54, 43, 22);
-        s.Stroke(star, Palette.Ink, 12);
-        s.Stroke(star, colour, 4);
-        s.Shade(star, colour.Lighter(0.6f), colour, colour.Deep(0.12f));
-        s.Stroke(Shape.Line(49, 25, 41, 41, 26, 44), Trim.White(0.8f), 3.5f);
-    }
-
     static void Clock(Sketch s)
     {
         s.Brass(Shape.Rect(40, 5, 20, 14, 4), 4);
@@ -194,12 +172,6 @@ public sealed class IconArt : IArtFamily
     {
         s.Solid(Shape.Circle(50, 50, 43), Palette.Green, Line);
         s.Rod(Shape.Line(30, 52, 44, 66, 71, 36), Colour.White, 11);
-    }
-
-    static void Warning(Sketch s)
-    {
-        s.Brass(Shape.Path("M42 13 Q50 2 58 13 L93 76 Q98 89 84 89 H16 Q2 89 7 76Z"), Line);
-        s.Fill(Shape.Text("!", 50, 56, 60), Palette.Ink);
     }
 
     static void Train(Sketch s)

@@ -16,7 +16,6 @@ public sealed class DecorationArt : IArtFamily
         new("decor/lights_1", LightsWidth, 56, s => Lights(s, 0)),
         new("decor/lights_2", LightsWidth, 56, s => Lights(s, 1)),
         SnowCap("decor/snow_wide", 280, 52),
-        SnowCap("decor/snow_narrow", 150, 44),
         Perched("decor/hat_christmas", Hats.Christmas()),
         Perched("decor/hat_saintpatrick", Hats.Leprechaun()),
         Perched("decor/hat_fourth_of_july", Hats.StarsAndStripes()),
