@@ -1,6 +1,5 @@
 using Corvane.Packer;
 using Corvane.Packer.Art.Map;
-using Corvane.Testing;
 using SkiaSharp;
 
 namespace Corvane.Content.Tests;

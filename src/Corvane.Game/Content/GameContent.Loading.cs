@@ -1,7 +1,5 @@
-using Corvane.Engine;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Bundles;
-using Corvane.Engine.Events;
 using Corvane.Framework.Content;
 using Corvane.Framework.Core;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Corvane.Engine;
 using Corvane.Engine.Bundles;
 using Corvane.Engine.Graphics;
 

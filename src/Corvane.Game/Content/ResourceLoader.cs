@@ -1,4 +1,3 @@
-using Corvane.Engine;
 using Corvane.Engine.Bundles;
 using Corvane.Framework.Content;
 using Corvane.Framework.Content.Resources;

@@ -4,7 +4,6 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
-using Corvane.Testing;
 using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Animation;

@@ -1,6 +1,5 @@
 using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
-using Corvane.Game.Core;
 using Corvane.Game.Core.Upgrades;
 
 namespace Corvane.Game.Tests.Core;

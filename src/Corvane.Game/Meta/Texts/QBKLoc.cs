@@ -1,5 +1,3 @@
-using Corvane.Engine;
-
 namespace Corvane.Game.Meta.Texts;
 
 /// <summary>The way to every text that the game shows by key.</summary>

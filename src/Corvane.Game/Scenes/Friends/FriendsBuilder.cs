@@ -1,4 +1,3 @@
-using Corvane.Engine.Animation;
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Texts;

@@ -1,7 +1,6 @@
 using Corvane.Engine.Animation;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 

@@ -1,4 +1,3 @@
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Scenes.Kit;

@@ -1,5 +1,3 @@
-using Corvane.Engine.Graphics;
-
 namespace Corvane.Game.Scenes.Kit;
 
 /// <summary>The game's sorting layers.</summary>

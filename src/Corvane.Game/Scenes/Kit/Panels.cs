@@ -1,6 +1,5 @@
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
-using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
 
 namespace Corvane.Game.Scenes.Kit;

@@ -1,4 +1,3 @@
-using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Core.Upgrades;

@@ -1,6 +1,5 @@
 using Corvane.Engine.Animation;
 using Corvane.Engine.Effects;
-using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Meta.Themes;
 using Corvane.Game.Railway.Combos;

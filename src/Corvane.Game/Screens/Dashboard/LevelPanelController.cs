@@ -3,7 +3,6 @@ using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Trains;
-using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Hud;

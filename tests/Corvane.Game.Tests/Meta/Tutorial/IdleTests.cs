@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvane.Engine.Input;
 using Corvane.Game.Meta.Tutorial;
 using static Corvane.Game.Meta.Tutorial.TutorialPhase;

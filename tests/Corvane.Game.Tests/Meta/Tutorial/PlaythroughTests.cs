@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Tutorial;

@@ -1,4 +1,3 @@
-using Corvane.Game.Core;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Railway.Board;

@@ -1,7 +1,6 @@
 using Corvane.Engine.Scenes;
 using Corvane.Game.Content;
 using Corvane.Game.Scenes.Kit;
-using Corvane.Testing;
 
 namespace Corvane.Game.Tests.Scenes.Kit;
 

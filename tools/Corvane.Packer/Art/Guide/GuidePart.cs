@@ -1,5 +1,4 @@
 using Corvane.Engine.Graphics;
-using Corvane.Packer.Art.Interface;
 
 namespace Corvane.Packer.Art.Guide;
 

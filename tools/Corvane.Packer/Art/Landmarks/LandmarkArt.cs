@@ -1,4 +1,3 @@
-using Corvane.Engine.Graphics;
 using Corvane.Packer.Art.Map;
 using Corvane.Packer.Art.Map.Props;
 using SkiaSharp;

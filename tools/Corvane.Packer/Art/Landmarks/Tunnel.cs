@@ -1,7 +1,6 @@
 using Corvane.Engine.Graphics;
 using Corvane.Packer.Art.Map.Props;
 using static Corvane.Engine.Graphics.Colour;
-using static Corvane.Packer.Art.Landmarks.Materials;
 using static Corvane.Packer.Art.Map.Props.PropBrushes;
 using static Corvane.Packer.Art.Palette;
 using static Corvane.Packer.Art.Shape;
