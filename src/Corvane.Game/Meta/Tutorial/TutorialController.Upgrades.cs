@@ -94,7 +94,7 @@ public sealed partial class TutorialController
         var booster = delayedUseUpgradeData!;
         (delayedUseUpgradeData, phase) = (null, TUTORIAL_ADDITIONAL_PHASE_CONTINUE);
         Core.setFakeMultiplierButton();
-        UpgradesController.TriggerOnUseUpgrade(booster);
+        UpgradeTrainScreen.SpendBooster(booster);
     }
 
     void FinishUpgradeStep()
@@ -176,7 +176,7 @@ public sealed partial class TutorialController
             return onPartsScreen ? TUTORIAL_ADDITIONAL_PHASE_FREE_UPGRADE : introduction;
         if (next.UpgradeLevel != 2)
             return null;
-        if (upgrade.GetTotalBoosterTime() > 0)
+        if (delayedUseUpgradeData == null && upgrade.GetTotalBoosterTime() > 0)
             return onPartsScreen ? TUTORIAL_ADDITIONAL_PHASE_SPEED_3X : introduction;
         if (!onPartsScreen)
             return TUTORIAL_ADDITIONAL_PHASE_SPEED_6X;

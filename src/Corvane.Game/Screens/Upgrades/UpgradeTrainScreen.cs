@@ -148,6 +148,13 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
             World.Preferences.Save();
         });
 
+    /// <summary>Marks the booster as used only as it starts, so that closing the game while it is held back does not lose it.</summary>
+    public static void SpendBooster(UpgradeData part)
+    {
+        part.SetUpgradeUsed();
+        UpgradesController.TriggerOnUseUpgrade(part);
+    }
+
     void Summon()
     {
         SetBoosterButtonBusy(true);
@@ -165,7 +172,6 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
         if (timer.timerStarted)
             timer.StopSpeedButton();
         SetBoosterButtonBusy(true);
-        part.SetUpgradeUsed();
         timer.StartTimerWithSeconds(World.Clock.UtcNow.AddSeconds(part.UsableSeconds), OnCountdownEnd);
 
         var tutorial = TutorialController.Instance;
@@ -174,7 +180,7 @@ public sealed class UpgradeTrainScreen : UpgradeScreen<UpgradeTrainScreen, Upgra
         if (tutorial.phase == TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_SPEED_3X)
             tutorial.delayedUseUpgradeData = part;
         else
-            UpgradesController.TriggerOnUseUpgrade(part);
+            SpendBooster(part);
         if (tutorial.IsTutorialRunning())
             TutorialController.TriggerOnTutorialPhaseEvent(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_CONTINUE);
     }

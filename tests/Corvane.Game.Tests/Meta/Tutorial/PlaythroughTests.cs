@@ -36,6 +36,18 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void ClosingTheGameWhileTheFirstBoosterIsHeldBackDoesNotLoseIt()
+    {
+        using var game = Launch(Save.BeforeUpgradeTutorials(7));
+        var player = new HandFollower(game);
+        player.FollowUntil(() => game.Tutorial.delayedUseUpgradeData != null);
+
+        game.Relaunch();
+
+        player.FollowUntil(() => game.Assets.ScoreBooster.BoosterRunning);
+    }
+
+    [Fact]
     public void EachUpgradeIsIntroducedOnceAsItsLevelIsReached()
     {
         using var game = Launch(Save.BeforeUpgradeTutorials(5));
