@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
 using Corvane.Game.Railway.Board;
@@ -90,7 +91,7 @@ public sealed class RandomPlayer : IDisposable
         game.Click(place);
     }
 
-    Vector2 Anywhere() => new Vector2(dice.Next(-600, 600), dice.Next(-1000, 1000)) / 128;
+    Vector2 Anywhere() => new Vector2(dice.Next(-600, 600), dice.Next(-1000, 1000)) / Stage.CanvasUnitsPerWorldUnit;
 
     Vector2 AnySlot() => TestWorld.CentreOf(game.Slot(dice.Next(game.Storage.AvailableSlots)));
 

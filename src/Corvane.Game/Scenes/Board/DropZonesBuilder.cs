@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Railway.Board;
 using Corvane.Game.Scenes.Kit;
 
@@ -6,8 +7,6 @@ namespace Corvane.Game.Scenes.Board;
 /// <summary>The station's drop zone and the trash. Both take a train in a larger area than they show.</summary>
 static class DropZonesBuilder
 {
-    const float CanvasUnitsPerWorldUnit = 128;
-
     public static StationSlot AddStation(SceneObject canvas, GameAssets assets)
     {
         var zone = canvas.AddChild("StationSlot", new Vector2(-408, 104));
@@ -22,7 +21,7 @@ static class DropZonesBuilder
     /// <summary>It stands over the shop's button, which makes way for it.</summary>
     public static TrashButton AddTrash(SceneObject canvas, GameAssets assets)
     {
-        var mouth = TrainMover.TrashMouth * CanvasUnitsPerWorldUnit;
+        var mouth = TrainMover.TrashMouth * Stage.CanvasUnitsPerWorldUnit;
         var trash = canvas.AddChild("Trash", new Vector2(-455, -725) - mouth).InLayer(Layers.Hud, order: 1);
         trash.IgnoresPointer = true;
         var area = trash.AddChild("TrashArea", mouth, new Vector2(280));

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Tutorial;
@@ -230,7 +231,7 @@ public sealed class PlaythroughTests
         }
         game.Wait(dice.NextSingle() * dice.NextSingle());
 
-        Vector2 Anywhere() => new Vector2(dice.Next(-540, 540), dice.Next(-830, 960)) / 128;
+        Vector2 Anywhere() => new Vector2(dice.Next(-540, 540), dice.Next(-830, 960)) / Stage.CanvasUnitsPerWorldUnit;
 
         Vector2 Control() => dice.Next(8) switch
         {

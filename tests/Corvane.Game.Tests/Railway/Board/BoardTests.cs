@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core;
 using Corvane.Game.Railway.Board;
 
@@ -5,8 +6,6 @@ namespace Corvane.Game.Tests.Railway.Board;
 
 public sealed class BoardTests
 {
-    const float CanvasUnits = 128;
-
     static readonly float[][] TopRows = [[427], [508, 331], [604, 427, 250]];
     static readonly float[][] BottomRows = [[-215], [-132, -297], [-50, -215, -380]];
 
@@ -91,7 +90,7 @@ public sealed class BoardTests
         Assert.All(game.Board.slots.Take(14), slot => Assert.Equal((siding, 1), (slot.shadowImage.Sprite, slot.shadowImage.Alpha)));
     }
 
-    static Vector2 PlaceOf(TrainSlot slot) => slot.TrainImage.Object.WorldPosition * CanvasUnits;
+    static Vector2 PlaceOf(TrainSlot slot) => slot.TrainImage.Object.WorldPosition * Stage.CanvasUnitsPerWorldUnit;
 
     static void AssertLayout(TestGame game, int count)
     {

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Railway.Board;
@@ -125,7 +126,7 @@ public sealed class TrainRunTests
         Assert.InRange(Vector2.Distance(passed[0].Where, new(305, 735)), 0, 40);
         Assert.InRange(Vector2.Distance(passed[1].Where, new(0, -716)), 0, 40);
 
-        void Note(string what) => passed.Add((what, game.Stats.MoveObjs[0].Object.WorldPosition * 128));
+        void Note(string what) => passed.Add((what, game.Stats.MoveObjs[0].Object.WorldPosition * Stage.CanvasUnitsPerWorldUnit));
     }
 
     [Fact]
