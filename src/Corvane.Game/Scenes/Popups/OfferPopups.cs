@@ -16,15 +16,15 @@ static class OfferPopups
 
     public static RewardPopupController BuildOfflineReward(SceneObject canvas)
     {
-        var view = PopupView.OnCard(canvas, "Offline", "offline_title", new Vector2(CardWidth, 1120), "ui/ribbon_gold");
-        var wagonAt = new Vector2(0, 215);
+        var view = PopupView.OnCard(canvas, "Offline", "offline_title", new Vector2(CardWidth, 1320), "ui/ribbon_gold");
+        var wagonAt = new Vector2(0, 315);
         view.Body.AddRays(wagonAt, 620, Colours.Gold);
         var wagon = view.Body.AddPicture("popups/gold_wagon", wagonAt).Object;
-        AddText(view, "offline_text", y: -60, height: 70);
-        var plate = view.Body.AddPicture("ui/well_dark", new Vector2(0, -190), new Vector2(700, 150)).Named("Amount").Object;
+        AddText(view, "offline_text", y: 30, height: 70);
+        var plate = view.Body.AddPicture("ui/well_dark", new Vector2(0, -100), new Vector2(700, 150)).Named("Amount").Object;
         var score = plate.AddLabel("", LabelStyle.Number.Sized(88), default, new Vector2(640, 120));
-        var collect = view.AddButton("Collect", Face.Green, -380, "offline_collect");
-        var multiply = view.AddButton("Multiply", Face.Blue, -550, "");
+        var collect = view.AddButton("Collect", Face.Green, -300, "offline_collect");
+        var multiply = view.AddButton("Multiply", Face.Blue, -480, "");
         multiply.Caption!.Style = LabelStyle.Caption.Sized(72).Text;
         var coins = view.Body.AddChild("Coins", wagonAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
         var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)))

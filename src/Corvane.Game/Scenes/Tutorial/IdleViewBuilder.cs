@@ -19,7 +19,7 @@ static class IdleViewBuilder
         var card = view.AddPicture("ui/card", default, new(860, 900)).Object;
         card.AddRibbon(QBKLoc.LocString("idle_title"), new(0, 436), 700, "ui/ribbon_blue");
         card.AddPicture("popups/night_siding", new(0, 140));
-        card.AddLabel(QBKLoc.LocString("idle_message"), LabelStyle.Body.Sized(46), new(0, -145), new(740, 150));
+        card.AddLabel(QBKLoc.LocString("idle_message"), LabelStyle.Body.Sized(42), new(0, -150), new(740, 170));
         card.AddButton("Resume", Face.Green, new(0, -315), new(620, 130), QBKLoc.LocString("idle_resume")).OnClick(clock.OnActivityButtonClick);
     }
 }
