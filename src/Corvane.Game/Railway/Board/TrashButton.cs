@@ -20,13 +20,16 @@ public sealed class TrashButton : Behaviour
 
     public SceneObject RectTransform => Object;
 
+    /// <summary>Whether a held train brings the trash out. Only then does it take a drop: a hidden trash must not eat trains.</summary>
+    bool Shown => storage.TutorialFinished && GCore.get().getLevel() >= FirstLevel;
+
     public bool CheckInRange(TrainMover tm)
     {
         if (!tm.IsOver(targetArea))
             return false;
         if (!storage.TutorialFinished)
             TutorialController.Instance.OnTutorialError();
-        return storage.TutorialFinished;
+        return Shown;
     }
 
     protected override void OnStart()
@@ -38,7 +41,7 @@ public sealed class TrashButton : Behaviour
 
     void OnMoveTrainChange(bool held)
     {
-        if (!storage.TutorialFinished || GCore.get().getLevel() < FirstLevel)
+        if (!Shown)
             return;
         canvasGroup.KillTweens();
         canvasGroup.TweenOpacity(held ? 1 : 0, FadeSeconds);

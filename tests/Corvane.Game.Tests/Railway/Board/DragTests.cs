@@ -89,6 +89,22 @@ public sealed class DragTests
         Assert.Equal([1, 1], game.SlotLevels);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void OnlyAShownTrashTakesATrain(int level, bool scraps)
+    {
+        using var game = Launch(Save.AtLevel(level).WithLevels(1, 1));
+        var errors = game.Record(EventsController.OnErrorMessageDisplay);
+
+        game.Scrap(0);
+
+        Assert.Empty(errors);
+        Assert.Equal(scraps ? [0, 1] : [1, 1], game.SlotLevels[..2]);
+        BoardAssert.AtRest(game);
+    }
+
     [Fact]
     public void TheLastKindDoesNotMerge()
     {
