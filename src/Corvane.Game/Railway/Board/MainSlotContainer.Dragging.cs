@@ -14,7 +14,8 @@ public sealed partial class MainSlotContainer
     /// <summary>The slot that the held train would merge into.</summary>
     public TrainSlot? CurrentCircleHighlightSlot { get; set; }
 
-    IEnumerable<TrainSlot> OpenSlots => slots.Take(storage.AvailableSlots);
+    /// <summary>The slots that the level opens. A hidden one may still show a train of a game that has been replaced.</summary>
+    public IEnumerable<TrainSlot> OpenSlots => slots.Take(storage.AvailableSlots);
 
     public void HighlightOtherSlotsWithTrainData(TrainData trainData, TrainSlot currentSlot)
     {

@@ -72,7 +72,8 @@ public sealed class MainSlotsComboManager : Behaviour
         comboTrainSlots = [moveSlot, equal, .. comboData.Select(SlotWith).OfType<TrainSlot>()];
         comboAnimator.OnStartComboPreviewAnimation(comboTrainSlots);
 
-        TrainSlot? SlotWith(TrainData train) => slotsContainer.slots.FirstOrDefault(slot => slot != moveSlot && slot.TrainData == train);
+        TrainSlot? SlotWith(TrainData train) =>
+            slotsContainer.OpenSlots.FirstOrDefault(slot => slot != moveSlot && slot.TrainData == train);
     }
 
     void ClearComboData()

@@ -2,6 +2,7 @@ using Corvane.Engine.Effects;
 using Corvane.Game.Railway.Combos;
 using Corvane.Game.Screens.Numbers;
 using Corvane.Game.Tests.Railway.Board;
+using Corvane.Host;
 
 namespace Corvane.Game.Tests.Railway.Combos;
 
@@ -87,6 +88,31 @@ public sealed class ComboTests
         game.Wait(2);
 
         Assert.Contains("1/4 CARS", game.Texts);
+    }
+
+    [Fact]
+    public void ATrainLeftInASlotThatClosedIsNoLink()
+    {
+        // Signing in brings back the player's own smaller game, and the slots it does not have keep showing the larger one's trains.
+        using var device = new TestDevice();
+        var phone = new HostOptions { Platform = HostPlatform.Android };
+        new TestGame(Save.AtLevel(5).WithLevels(3, 4), device) { Host = phone }.Play().Dispose();
+        var anonymous = Save.AtLevel(15).WithLevels([1, 2, .. new int[10], 3]).WithPreference("host.signed_out", 1);
+        using var game = new TestGame(anonymous, device).Play();
+        game.Core.checkInitialGamesServicesLogin();
+        game.Host = phone;
+        game.Relaunch();
+        game.Core.gamesServicesLogin();
+        game.Wait(5);
+        Assert.Equal((5, Save.TrainAt(3)), (game.Level, game.Slot(12).TrainData?.TrainID));
+
+        var previews = game.Record(MainSlotsComboAnimator.OnComboChange);
+        game.HoldForCombo(0);
+        game.Release();
+        game.Wait(0.5);
+
+        Assert.Empty(previews);
+        BoardAssert.AtRest(game);
     }
 
     static BigInteger PriceOf(TestGame game, int level) => game.Train(Save.TrainAt(level)).InitPrice;
