@@ -11,6 +11,7 @@ public sealed partial class GCore
     const long LeagueDivisor = 1_000_000_000_000_000;
 
     BigInteger lastFBScore;
+    bool missingLeaderboardIdsTold;
 
     public long getLeaderboardScore(out int leaderboardNum, BigInteger score)
     {
@@ -27,29 +28,20 @@ public sealed partial class GCore
         return league;
     }
 
-    public string getMainLeaderboardId(int num)
-    {
-        if (!hasGameServices() || IsSimulator)
-            return "";
-        var settings = AppSettings.Current;
-        var (earnings, second) = getPlatform() switch
-        {
-            NComm.Platform.Android when getGamesServiceType() == GameService.Play =>
-                (settings.PlayEarningsLeaderboardId, settings.PlaySecondLeaderboardId),
-            NComm.Platform.iOS => (settings.IosEarningsLeaderboardId, settings.IosSecondLeaderboardId),
-            _ => throw new InvalidOperationException("No leaderboard id defined"),
-        };
-        return num == 1 ? second : earnings;
-    }
+    public string getMainLeaderboardId(int num) =>
+        findMainLeaderboardId(num) ?? throw new InvalidOperationException("No leaderboard id defined");
 
     /// <summary>Puts the player on the board of their league and at the top of the one below.</summary>
     /// <returns>The league.</returns>
     public int submitScore()
     {
         long reduced = getLeaderboardScore(out int league);
-        submitScore(getMainLeaderboardId(league), reduced, isLegacy: false);
-        if (league > 0)
-            submitScore(getMainLeaderboardId(league - 1), MAX_LEADERBOARD_SCORE, isLegacy: false);
+        if (hasLeaderboardIds())
+        {
+            submitScore(getMainLeaderboardId(league), reduced, isLegacy: false);
+            if (league > 0)
+                submitScore(getMainLeaderboardId(league - 1), MAX_LEADERBOARD_SCORE, isLegacy: false);
+        }
         var score = getScore();
         if (score != lastFBScore && isFBLoggedIn(checkFriendsPerm: false, checkPublishPerm: false))
         {
@@ -62,7 +54,39 @@ public sealed partial class GCore
     public void openLeague(int leagueIndex)
     {
         submitScore();
-        showScores(getMainLeaderboardId(leagueIndex));
+        if (findMainLeaderboardId(leagueIndex) is { } leaderboardId)
+            showScores(leaderboardId);
+        else
+            reportMissingScoreBoard("");
+    }
+
+    /// <returns>None where the build has no ids for the platform's game services.</returns>
+    string? findMainLeaderboardId(int num)
+    {
+        if (!hasGameServices() || IsSimulator)
+            return "";
+        var settings = AppSettings.Current;
+        var (earnings, second) = getPlatform() switch
+        {
+            NComm.Platform.Android when getGamesServiceType() == GameService.Play =>
+                (settings.PlayEarningsLeaderboardId, settings.PlaySecondLeaderboardId),
+            NComm.Platform.iOS => (settings.IosEarningsLeaderboardId, settings.IosSecondLeaderboardId),
+            _ => (null, null),
+        };
+        return num == 1 ? second : earnings;
+    }
+
+    /// <summary>Without ids a commit must still save the game, so the score is only not sent; this is said once a run.</summary>
+    bool hasLeaderboardIds()
+    {
+        if (findMainLeaderboardId(0) != null)
+            return true;
+        if (!missingLeaderboardIdsTold)
+        {
+            missingLeaderboardIdsTold = true;
+            World.Current.Log.Write($"No leaderboard ids for the game services of {getPlatform()}: scores are not submitted");
+        }
+        return false;
     }
 
     /// <summary>Where the platform has no screen for scores, as on the simulator, the game has none of its own to show.</summary>

@@ -101,6 +101,26 @@ public sealed class SavedGameTests
         Assert.Equal((reduced, league), (game.Core.getLeaderboardScore(out int found, BigInteger.Pow(10, zeros) + plus), found));
     }
 
+    [Fact]
+    public void WithoutALeaderboardIdTheScoreIsNotSubmittedButTheGameIsSaved()
+    {
+        using var game = Launch(Save.AtLevel(2).WithLevels(2, 2), new ScriptedHost { HasGameServices = true });
+        var unlocked = game.Record(EventsController.OnTrainUnlock);
+
+        game.MoveTrain(0, 1);
+        game.Wait(1);
+
+        Assert.Equal(Save.TrainAt(3), Assert.Single(unlocked).TrainID);
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("leaderboard"));
+        Assert.Equal([0, 3], game.Relaunch().SlotLevels[..2]);
+        Assert.Equal(3, game.Level);
+
+        var errors = game.Record(EventsController.OnErrorMessageDisplay);
+        game.OpenSettings();
+        game.ClickSetting("Leaderboards");
+        Assert.Equal(["This platform has no score board."], errors);
+    }
+
     static Dictionary<string, object?> ReadFile(TestGame game) =>
         Json.ParseObject(Crypt.decrypt(game.Device.ReadData("st_tra"), AppSettings.Current.StoragePassword)!);
 

@@ -14,6 +14,9 @@ public sealed class ScriptedHost : IThirdPartyHost
 
     public bool HasFacebook { get; init; } = true;
 
+    /// <summary>Game services that nobody signs in to.</summary>
+    public bool HasGameServices { get; init; }
+
     /// <summary><see cref="Ads.SHOW_REWARD"/>, <see cref="Ads.SHOW_INTERSTITIAL"/>, or none.</summary>
     public int? Showing { get; private set; }
 
@@ -58,7 +61,8 @@ public sealed class ScriptedHost : IThirdPartyHost
         (NComm.COMP_MISC, Misc.MISC_PLATFORM_HARDWARE) => (Misc.R_MISC_PLATFORM_HARDWARE, 0),
         (NComm.COMP_MISC, Misc.MISC_GET_PLATFORM_VARIANT) => (Misc.R_MISC_GET_PLATFORM_VARIANT, 0),
         (NComm.COMP_MISC, Misc.MISC_CONNECTED_DISPLAY_INFO) => (Misc.R_MISC_CONNECTED_DISPLAY_INFO, BaseComp.ERROR),
-        (NComm.COMP_GAME_LIB, GameLib.IS_AVAILABLE) => (GameLib.R_IS_AVAILABLE, 0),
+        (NComm.COMP_GAME_LIB, GameLib.IS_AVAILABLE) => (GameLib.R_IS_AVAILABLE, HasGameServices ? BaseComp.OK : 0),
+        (NComm.COMP_GAME_LIB, GameLib.INIT_LOGIN or GameLib.AUTH_USER) when HasGameServices => (GameLib.R_LOGIN, GameLib.LOGIN_NO),
         (NComm.COMP_GAME_LIB, GameLib.IS_STORAGE_AVAILABLE) => (GameLib.R_IS_STORAGE_AVAILABLE, 0),
         (NComm.COMP_ADS, Ads.REQ_CONSENT) => (Ads.R_REQ_CONSENT, 0),
         (NComm.COMP_ADS, Ads.LOAD_INTERSTITIAL) => (Ads.R_INT_AD_STATUS, HasAdverts ? 1 : 0),
