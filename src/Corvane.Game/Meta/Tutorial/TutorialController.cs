@@ -49,7 +49,9 @@ public sealed partial class TutorialController : SingleBehaviour<TutorialControl
             After(Wait.Until(() => !scoreBooster.BoosterRunning), UpgradesScreenOnClose);
             return;
         }
-        StartRoutine(LateRunTutorialIfNeeded(TUTORIAL_PHASE_START));
+
+        // After a resume the step is still on screen: only a check that finds another one may announce it.
+        StartRoutine(LateRunTutorialIfNeeded(phase));
         RunAdditionalTutorialNextFrame(TUTORIAL_PHASE_START);
     }
 

@@ -36,6 +36,49 @@ public sealed class PlaythroughTests
         Assert.Equal([2, 0, 0], game.SlotLevels);
     }
 
+    [Theory]
+    [InlineData("minimise")]
+    [InlineData("focus")]
+    public void AnInterruptionRepeatsNoStep(string how)
+    {
+        using var game = Launch(Save.NewGame);
+        var (heard, rig, words) = (game.RecordSounds(), game.Guide.skeletonAnimation, game.Tutorial.tutorialText);
+        var steps = game.Record(TutorialController.OnTutorialPhase);
+        var starts = game.Record(TutorialController.OnTutorialStart);
+        HashSet<TutorialPhase> interrupted = [];
+        new HandFollower(game)
+        {
+            Distraction = _ =>
+            {
+                if (!interrupted.Add(game.Tutorial.phase))
+                    return false;
+                game.Wait(3);
+                (int stepsBefore, int startsBefore, int heardBefore) = (steps.Count, starts.Count, heard.Count);
+                if (how == "minimise")
+                {
+                    game.StayAway(TimeSpan.FromSeconds(5));
+                }
+                else
+                {
+                    game.SetFocus(false);
+                    game.Wait(1);
+                    game.SetFocus(true);
+                }
+                string phase = $"{game.Tutorial.phase}";
+                for (int frame = 0; frame < 120; frame++)
+                {
+                    game.Step();
+                    Assert.True(rig.Playing is "idle" or null, $"{phase}: {rig.Playing}");
+                    Assert.True(words.VisibleCharacters >= words.CharacterCount, $"{phase}: the words are typed again");
+                }
+                Assert.Equal((phase, stepsBefore, startsBefore), (phase, steps.Count, starts.Count));
+                Assert.Equal([], heard[heardBefore..].Where(sound => sound.Contains("voice")));
+                return false;
+            },
+        }.FinishFirstPlay();
+        Assert.Equal(FirstPlaySteps, interrupted.Order());
+    }
+
     [Fact]
     public void ClosingTheGameWhileTheFirstBoosterIsHeldBackDoesNotLoseIt()
     {
