@@ -13,7 +13,15 @@ namespace Corvane.Host;
 public sealed class LocalHost : IThirdPartyHost, IAndroidHost
 {
     readonly HostService[] services;
+
+    /// <summary>Requests whose handler failed, by component and id. Each has had its error reply, and nothing may follow it.</summary>
+    readonly HashSet<(int Component, int RequestId)> failed = [];
+
     Action<NativeMessage>? deliver;
+
+    /// <summary>The request whose handler is running, if any, and whether it has been answered yet.</summary>
+    NativeMessage? handling;
+    bool isAnswered;
 
     LocalHost(World world, HostOptions options)
     {
@@ -78,10 +86,21 @@ public sealed class LocalHost : IThirdPartyHost, IAndroidHost
         Receive(new NativeMessage(component, command, reqId, a1, a2, json == null ? null : Json.ParseObject(json)));
 
     /// <summary>Like a real plugin's, the message arrives in a later frame and never inside the call that asked for it.</summary>
-    internal void Send(NativeMessage message) => World.Post(() => deliver?.Invoke(message));
+    internal void Send(NativeMessage message)
+    {
+        if (message.RequestId != 0)
+        {
+            if (failed.Contains((message.Component, message.RequestId)))
+                return;
+            isAnswered |= handling is { } request && (request.Component, request.RequestId) == (message.Component, message.RequestId);
+        }
+        World.Post(() => deliver?.Invoke(message));
+    }
 
+    /// <summary>Every request gets one answer: its service's, or an error reply when no service takes it or its handler fails.</summary>
     void Receive(NativeMessage request)
     {
+        (handling, isAnswered) = (request, false);
         try
         {
             if (Array.Exists(services, service => service.Handle(request)))
@@ -90,7 +109,23 @@ public sealed class LocalHost : IThirdPartyHost, IAndroidHost
         catch (Exception exception)
         {
             World.Log.Error(exception);
+            if (isAnswered)
+                return;
+            Refuse(request);
+            // What the handler set going may yet answer it, too late and a second time.
+            if (request.RequestId != 0)
+                failed.Add((request.Component, request.RequestId));
+            return;
         }
+        finally
+        {
+            handling = null;
+        }
+        Refuse(request);
+    }
+
+    void Refuse(NativeMessage request)
+    {
         if (Refusals.To(request) is { } refusal)
             Send(refusal);
     }

@@ -10,7 +10,10 @@ static class Refusals
     /// <summary>The first argument of a pack's last reply; the usual error status would mean that it waits for Wi-Fi.</summary>
     public const int PackFinished = 3;
 
-    const string Reason = "The local host does not offer this";
+    public const string Reason = "The local host does not offer this";
+
+    /// <summary>What a consent reply carries in its first argument when the host could not ask.</summary>
+    const int ConsentFailed = -1;
 
     static readonly Dictionary<int, Dictionary<int, int>> ReplyNumbers = new()
     {
@@ -47,24 +50,40 @@ static class Refusals
         },
         [NComm.COMP_STORE] = new()
         {
+            [Store.STORE_AVAILABLE] = Store.R_STORE_AVAILABLE,
+            [Store.STORE_API_AVAILABLE] = Store.R_STORE_API_AVAILABLE,
             [Store.STORE_GET_PRODUCT] = Store.R_STORE_GET_PRODUCT,
             [Store.STORE_GET_PRODUCTS] = Store.R_STORE_GET_PRODUCTS,
             [Store.STORE_HAS_APP] = Store.R_STORE_HAS_APP,
         },
         [NComm.COMP_MISC] = new()
         {
+            [Misc.MISC_UPGRADED] = Misc.R_MISC_UPGRADED,
             [Misc.MISC_ALERT] = Misc.R_MISC_ALERT,
+            [Misc.MISC_GET_PLATFORM_VARIANT] = Misc.R_MISC_GET_PLATFORM_VARIANT,
+            [Misc.MISC_PLATFORM_HARDWARE] = Misc.R_MISC_PLATFORM_HARDWARE,
+            [Misc.MISC_GET_PACKAGE_VERSION] = Misc.R_MISC_GET_PACKAGE_VERSION,
             [Misc.MISC_LOAD_ASSET_DATA] = Misc.R_MISC_LOAD_ASSET_DATA,
             [Misc.MISC_LOAD_ON_DEMAND_ASSET] = Misc.R_MISC_LOAD_ON_DEMAND_ASSET,
+            [Misc.MISC_FB_COMMAND] = Misc.R_MISC_FB_COMMAND,
             [Misc.MISC_RATE_AVAILABLE] = Misc.R_MISC_RATE_AVAILABLE,
+            [Misc.MISC_CONNECTED_DISPLAY_INFO] = Misc.R_MISC_CONNECTED_DISPLAY_INFO,
+            [Misc.MISC_GET_NOTIFICATION_PARAM] = Misc.R_MISC_GET_NOTIFICATION_PARAM,
             [Misc.MISC_GET_REFERER] = Misc.R_MISC_GET_REFERER,
             [Misc.MISC_GET_OPEN_URI] = Misc.R_MISC_GET_OPEN_URI,
             [Misc.MISC_SAVE_SECURE] = Misc.R_MISC_SAVE_SECURE,
             [Misc.MISC_GET_SECURE] = Misc.R_MISC_GET_SECURE,
             [Misc.MISC_GET_PUSH_TOKEN] = Misc.R_MISC_GET_PUSH_TOKEN,
+            [Misc.MISC_HAS_NOTIFICATION_PERMISSION] = Misc.R_MISC_HAS_NOTIFICATION_PERMISSION,
+            [Misc.MISC_ASK_NOTIFICATION_PERM_CB] = Misc.R_MISC_ASK_NOTIFICATION_PERM_CB,
             [Misc.MISC_GET_NOTIFICATION_PARAMS] = Misc.R_MISC_GET_NOTIFICATION_PARAMS,
         },
-        [NComm.COMP_ADS] = new() { [Ads.CHANGE_CONSENT] = Ads.R_CHANGE_CONSENT },
+        [NComm.COMP_ADS] = new()
+        {
+            [Ads.REWARD_ADS_AVAILABLE] = Ads.R_REWARD_ADS_AVAILABLE,
+            [Ads.REQ_CONSENT] = Ads.R_REQ_CONSENT,
+            [Ads.CHANGE_CONSENT] = Ads.R_CHANGE_CONSENT,
+        },
         [NComm.COMP_NETWORK] = new()
         {
             [Network.IS_AVAILABLE] = Network.R_IS_AVAILABLE,
@@ -81,17 +100,26 @@ static class Refusals
     };
 
     /// <summary>None for a command that expects no answer.</summary>
-    public static NativeMessage? To(NativeMessage request)
+    public static NativeMessage? To(NativeMessage request, string reason = Reason)
     {
         if (!ReplyNumbers.TryGetValue(request.Component, out var numbers) || !numbers.TryGetValue(request.Command, out int number))
             return null;
         var no = new NativeMessage(request.Component, number, request.RequestId, ERROR);
         return (request.Component, request.Command) switch
         {
+            // The login state answers a login; a sub-command that has no request id of its own gets nothing else.
+            (NComm.COMP_MISC, Misc.MISC_FB_COMMAND) => request.A1 is Misc.FB_INIT_LOGIN or Misc.FB_LOGIN
+                ? no with { RequestId = 0, A1 = Misc.FB_INIT_LOGIN, A2 = ERROR, Data = new() { ["e"] = reason } }
+                : request.RequestId != 0 ? no with { A1 = request.A1, A2 = ERROR, Data = new() { ["e"] = reason } } : null,
+
+            // Replies that carry facts rather than a status: no variant, no consent asked for.
+            (NComm.COMP_MISC, Misc.MISC_GET_PLATFORM_VARIANT) => no with { A1 = Misc.PLATFORM_VARIANT_NONE, A2 = Misc.PLATFORM_VARIANT_NONE },
+            (NComm.COMP_ADS, Ads.REQ_CONSENT) => no with { A1 = ConsentFailed, A2 = Ads.CONSENT_UNKNOWN },
+
             // A cloud copy finds its storage by the name and the user in the data.
             (NComm.COMP_GAME_LIB, GameLib.GET_STORAGE_DATA) => no with { Data = request.Data },
-            (NComm.COMP_MISC, Misc.MISC_LOAD_ASSET_DATA) => no with { A1 = request.A1, Data = new() { ["e"] = Reason } },
-            (NComm.COMP_MISC, Misc.MISC_LOAD_ON_DEMAND_ASSET) => no with { A1 = PackFinished, Data = new() { ["e"] = Reason } },
+            (NComm.COMP_MISC, Misc.MISC_LOAD_ASSET_DATA) => no with { A1 = request.A1, Data = new() { ["e"] = reason } },
+            (NComm.COMP_MISC, Misc.MISC_LOAD_ON_DEMAND_ASSET) => no with { A1 = PackFinished, Data = new() { ["e"] = reason } },
 
             // The game believes this no only from a platform that claims to rate natively.
             (NComm.COMP_MISC, Misc.MISC_RATE_AVAILABLE) => no with { A2 = OK },

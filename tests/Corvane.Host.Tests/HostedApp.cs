@@ -1,3 +1,4 @@
+using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
 using Corvane.Framework.Core;
 using Corvane.Framework.Storage;
@@ -12,6 +13,9 @@ sealed class HostedApp(TestDevice? device = null) : TestWorld(device: device)
     public BaseCore Core { get; private set; } = null!;
 
     public CloudLogStorage2 Save { get; private set; } = null!;
+
+    /// <summary>A plugin of the test's own, for a launch without the local host.</summary>
+    public IThirdPartyHost? Plugin { get; init; }
 
     /// <summary>How many copies from the cloud have been merged.</summary>
     public int Merges { get; private set; }
@@ -37,6 +41,11 @@ sealed class HostedApp(TestDevice? device = null) : TestWorld(device: device)
 
     protected override void Boot()
     {
+        if (Plugin != null)
+        {
+            World.Provide(new RuntimeInfo { Platform = RuntimePlatform.LinuxPlayer });
+            World.Provide(Plugin);
+        }
         Core = new BareCore();
         Core.setShouldInitGameServices(GameLib.PHOTO_SIZE_SMALL, 2);
         Save = (CloudLogStorage2)Core.initCloudStorage("tra", "password", useTransactionsLog: true, null, isLegacyRW: false);

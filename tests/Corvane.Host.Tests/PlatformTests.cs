@@ -36,13 +36,14 @@ public sealed class PlatformTests
         Assert.Equal(year, DeviceYear.get());
     }
 
-    /// <summary>Finds the requests by their callbacks, so that a new one cannot be forgotten.</summary>
+    /// <summary>Finds the requests by their callbacks, so that a new one cannot be forgotten. None is a host whose every service fails.</summary>
     [Theory]
     [InlineData(HostPlatform.Desktop)]
     [InlineData(HostPlatform.Android)]
-    public void EveryRequestOfEveryComponentGetsOneAnswer(HostPlatform platform)
+    [InlineData(null)]
+    public void EveryRequestOfEveryComponentGetsOneAnswer(HostPlatform? platform)
     {
-        using var app = HostedApp.On(platform);
+        using var app = platform is { } kind ? HostedApp.On(kind) : new HostedApp { Plugin = new FailingHost() }.StartUp();
         var core = app.Core;
         BaseComp[] components = [core.getGameLib(), core.getStore(), core.getMisc(), core.getAds(), core.getNetwork(), core.getAuth()];
         string[] listeners = ["initLogin", "initListener", "requestConsent"];
@@ -63,6 +64,15 @@ public sealed class PlatformTests
         }
         Assert.True(asked.Count > 50);
         Assert.Equal(asked, answered);
+    }
+
+    [Fact]
+    public void AFailingServiceAnswersWithAnError()
+    {
+        using var app = new HostedApp { Host = new HostOptions { Friends = new FriendsOptions("http://[", "Ada") } }.StartUp();
+        List<string>? friends = [];
+        app.ExpectSwallowed<UriFormatException>(() => friends = app.Ask<List<string>?>(app.Core.getMisc().fbGetFriends));
+        Assert.Null(friends);
     }
 
     [Fact]
@@ -101,5 +111,27 @@ public sealed class PlatformTests
         app.Core.openStorePage(false, false, new MarketInfo(MarketInfo.STORE_WEB, ""));
         Assert.Single(app.Window.OpenedLinks);
         Assert.Contains("no store page", app.HostScreen.ToastText);
+    }
+
+    /// <summary>Gives every request the local host's error reply, a frame later, as the local host does when a handler fails.</summary>
+    sealed class FailingHost : IThirdPartyHost
+    {
+        NCommInterface? bridge;
+
+        public void connect(NCommInterface bridge) => this.bridge = bridge;
+
+        public void onHandleCommand(int component, int command, int reqId, int a1, int a2, Dictionary<string, object?>? data)
+        {
+            if (Refusals.To(new NativeMessage(component, command, reqId, a1, a2, data)) is { } refusal)
+                Engine.World.Current.Post(() => refusal.DeliverTo(bridge!));
+        }
+
+        public void onUpdate()
+        {
+        }
+
+        public void setActiveState(bool state)
+        {
+        }
     }
 }

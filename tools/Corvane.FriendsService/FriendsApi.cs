@@ -20,14 +20,29 @@ public sealed partial class FriendsApi(Ledger ledger)
     [GeneratedRegex(@"\A[0-9]{1,90}\z")]
     private static partial Regex Score { get; }
 
-    /// <summary>None when there is no such page.</summary>
-    public (string Type, byte[] Body)? Answer(string method, string path, string form) => (method, path) switch
+    /// <summary>Whether a record could have come from the service's own answers.</summary>
+    public static bool IsSound(string id, Player player) =>
+        Id.IsMatch(id) && Score.IsMatch(player.Score) && player.Friends.All(friend => friend != null && Id.IsMatch(friend));
+
+    /// <summary>None when there is no such page. An answer that fails is "0", which the game takes for a failure, as it should.</summary>
+    public (string Type, byte[] Body)? Answer(string method, string path, string form)
     {
-        ("POST", "/fb_services/fb_leaderboard.php") => Text(form.Length > LongestForm ? Failure : Post(form)),
-        ("GET", "/stand_in/players") => Text(string.Join('\n', ledger.Players.Keys)),
-        ("GET", _) when path.StartsWith(AvatarPath, StringComparison.Ordinal) => ("image/png", Avatar.Draw(path[AvatarPath.Length..])),
-        _ => null,
-    };
+        try
+        {
+            return (method, path) switch
+            {
+                ("POST", "/fb_services/fb_leaderboard.php") => Text(form.Length > LongestForm ? Failure : Post(form)),
+                ("GET", "/stand_in/players") => Text(string.Join('\n', ledger.Players.Keys)),
+                ("GET", _) when path.StartsWith(AvatarPath, StringComparison.Ordinal) => ("image/png", Avatar.Draw(path[AvatarPath.Length..])),
+                _ => null,
+            };
+        }
+        catch (Exception failure)
+        {
+            ledger.Complain($"Could not answer {method} {path}: {failure.Message}");
+            return Text(Failure);
+        }
+    }
 
     static (string, byte[]) Text(string text) => ("text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text));
 

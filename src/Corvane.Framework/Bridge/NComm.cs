@@ -74,7 +74,7 @@ public abstract class NComm : NCommInterface
     /// <summary>Hands a message to the host. The reply may arrive before this returns.</summary>
     public abstract void send(int component, int command, int reqId, int a1, int a2, Payload? data);
 
-    /// <summary>Dispatches a reply. One that cannot be handled is lost, whatever the reason.</summary>
+    /// <summary>Dispatches a reply. One that cannot be handled is lost, whatever the reason, and a line says why.</summary>
     public virtual void onNativeMessage(int component, int command, int reqId, int a1, int a2, Payload? data)
     {
         using var scope = world.Enter();
@@ -85,6 +85,8 @@ public abstract class NComm : NCommInterface
         }
         catch (Exception failure)
         {
+            // Somebody may wait for ever for what the reply should have brought, start-up among them.
+            world.Log.Write($"Dropped the reply {command} to component {component}: {failure.Message.ReplaceLineEndings(" ")}");
             world.Log.Discard(failure);
         }
     }

@@ -23,6 +23,14 @@ public static class PayloadExtensions
 
     public static int Int(this Payload? data, string key) => Conv.toIntExact(data.Required(key));
 
+    /// <summary>An integer of either size, as a date in seconds must be read after January 2038.</summary>
+    public static long Long(this Payload? data, string key) => data.Required(key) switch
+    {
+        int whole => whole,
+        long whole => whole,
+        var other => throw Conv.Mismatch(other, "an integer"),
+    };
+
     public static IEnumerable<object?> Items(this Payload? data, string key) =>
         (data.Required(key) as IList ?? throw Conv.Mismatch(data[key], "a list")).Cast<object?>();
 

@@ -29,7 +29,7 @@ public sealed class TBGameInfo(Payload? data)
 
     public bool hasMatchData { get; } = data.Int("hd") == 1;
 
-    public DateTime creationDate { get; } = Conv.s2DateTime(data.Int("cd"));
+    public DateTime creationDate { get; } = Conv.s2DateTime(data.Long("cd"));
 
     public TBParticipantInfo currentParticipant { get; } = new((Payload?)data.Required("cp"));
 

@@ -19,7 +19,7 @@ public sealed class TBParticipantInfo
     public TBParticipantInfo(Payload? data)
     {
         playerId = data.TextOrNull("i");
-        lastUpdate = Conv.s2DateTime(data.Int("lu"));
+        lastUpdate = Conv.s2DateTime(data.Long("lu"));
         status = data.Int("s");
     }
 

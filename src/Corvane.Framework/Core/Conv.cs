@@ -9,7 +9,7 @@ public static class Conv
 
     public static DateTime ms2DateTimeWithServerOffset(long ms, TimeSpan serverOffset) => ms2DateTime(ms) + serverOffset;
 
-    public static DateTime s2DateTime(int s) => ms2DateTime(s * TimeSpan.MillisecondsPerSecond);
+    public static DateTime s2DateTime(long s) => ms2DateTime(s * TimeSpan.MillisecondsPerSecond);
 
     /// <summary>Milliseconds since the Unix epoch.</summary>
     public static long dateTime2ts(DateTime dt) => (World.Current.Clock.ToUtc(dt) - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;

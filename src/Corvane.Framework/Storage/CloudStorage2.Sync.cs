@@ -29,9 +29,10 @@ public partial class CloudStorage2
         }
         heldSave = HeldSave.None;
         var user = currentUser;
+        int session = signIn;
         base.saveData(user, forced, resolve, commitIndex, (text, changed) =>
         {
-            if (hasWrongCommitIndex(commitIndex) || checkInNewUserOrNotSame(user, currentUser))
+            if (hasWrongCommitIndex(commitIndex) || isStale(user, session))
             {
                 // Where users share one file nothing else would end this save.
                 if (!keepsUsersApart)
@@ -52,7 +53,7 @@ public partial class CloudStorage2
 
             void onUploaded()
             {
-                if (!checkInNewUserOrNotSame(user, currentUser) && !yieldsToConflict(user, forced, resolve: false))
+                if (!isStale(user, session) && !yieldsToConflict(user, forced, resolve: false))
                     finish(forced);
             }
 
@@ -160,6 +161,7 @@ public partial class CloudStorage2
         inConflict = true;
         cancelTimers();
         var user = currentUser;
+        int session = signIn;
         runInBackground(() =>
         {
             var (texts, cryptUser) = conflictDataContainer;
@@ -168,10 +170,10 @@ public partial class CloudStorage2
                 World.Current.Log.Write($"A cloud copy of the storage {getName()} is damaged or has another password; ignoring it.");
             CoreNativeBehaviour.run(() =>
             {
-                if (checkInNewUserOrNotSame(user, currentUser))
+                if (isStale(user, session))
                     return;
                 if (maps.Count == 0)
-                    onFinishConflictCheck(user, false);
+                    onFinishConflictCheck(user, false, isRealConflict);
                 else
                     onConflictStep2(maps, isRealConflict, user);
             });
@@ -196,13 +198,15 @@ public partial class CloudStorage2
             World.Current.Log.Guard(() => onHasConflictCB?.Invoke(this, candidate));
             setPostponeCheckInited(false);
         }
-        if (!yieldsToConflict(uInfo, forced: true, resolve: false))
+        // A copy that takes over must settle a reported conflict as this one's own save would have.
+        if (!yieldsToConflict(uInfo, forced: true, resolve: isRealConflict))
             forceCommit(isRealConflict);
     }
 
-    void onFinishConflictCheck(UserInfo? uInfo, bool hasNewData)
+    /// <param name="isRealConflict">The conflict that ends was reported by the cloud, and a waiting one is to settle it.</param>
+    void onFinishConflictCheck(UserInfo? uInfo, bool hasNewData, bool isRealConflict = false)
     {
-        if (checkHasPendingConflicts(uInfo, false))
+        if (checkHasPendingConflicts(uInfo, isRealConflict))
             return;
         if (heldSave >= HeldSave.Forced)
         {

@@ -33,6 +33,9 @@ public partial class CloudStorage2 : Storage2
     float onDataNotReceivedReloadSeconds = DEFAULT_RELOAD_SECONDS;
     int currentDataIndex;
 
+    /// <summary>Counts the changes of user. A late answer must not serve the next sign-in, though it may be the same user's.</summary>
+    int signIn;
+
     /// <summary>What was played before signing in, kept for a user who turns out to have no data yet.</summary>
     Payload? oldData;
 
@@ -146,6 +149,7 @@ public partial class CloudStorage2 : Storage2
         writeWaitingCommit();
         pendingConflicts = null;
         heldSave = HeldSave.None;
+        signIn++;
         hasInitialUserSet = inUserChange = true;
         receivedFirstDataForUser = inConflict = hasUnfinishedMerge = false;
         clearInCommitFlag();
@@ -222,6 +226,9 @@ public partial class CloudStorage2 : Storage2
     }
 
     bool checkInNewUserOrNotSame(UserInfo? uInfo1, UserInfo? uInfo2) => checkInNewUserOrNotSame(uInfo1, uInfo2?.id);
+
+    /// <summary>Whether a result of the sign-in that counted <paramref name="session"/> comes too late.</summary>
+    bool isStale(UserInfo? uInfo, int session) => checkInNewUserOrNotSame(uInfo, currentUser) || session != signIn;
 
     void setProvidersMainUser(UserInfo? uInfo, bool hasDataChange)
     {

@@ -31,14 +31,7 @@ sealed class FacebookService : HostService
 
     bool IsLoggedIn => World.Preferences.GetString(LoggedInKey) == Player;
 
-    void Decline(NativeMessage request)
-    {
-        Payload reason = new() { ["e"] = "Facebook is not available on this computer" };
-        if (request.A1 is Misc.FB_INIT_LOGIN or Misc.FB_LOGIN)
-            Raise(Misc.R_MISC_FB_COMMAND, Misc.FB_INIT_LOGIN, BaseComp.ERROR, reason);
-        else if (request.RequestId != 0)
-            Reply(request, Misc.R_MISC_FB_COMMAND, request.A1, BaseComp.ERROR, reason);
-    }
+    void Decline(NativeMessage request) => Refuse(request, "Facebook is not available on this computer");
 
     void Serve(NativeMessage request)
     {

@@ -36,9 +36,9 @@ abstract class HostService(LocalHost host, int component)
     protected void Raise(int reply, int a1 = BaseComp.OK, int a2 = 0, Payload? data = null) =>
         host.Send(new NativeMessage(component, reply, 0, a1, a2, data));
 
-    protected void Refuse(NativeMessage request)
+    protected void Refuse(NativeMessage request, string reason = Refusals.Reason)
     {
-        if (Refusals.To(request) is { } refusal)
+        if (Refusals.To(request, reason) is { } refusal)
             host.Send(refusal);
     }
 }

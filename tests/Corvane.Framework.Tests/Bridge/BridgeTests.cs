@@ -69,7 +69,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void RequestsAreNumberedByComponentAndAnsweredOnlyOnce()
+    public void RequestsAreNumberedByComponentAndAnsweredOnlyOnceAndADroppedReplySaysWhy()
     {
         using var t = new CoreRig();
         t.Core.getNetwork().isAvailable(t.Hear);
@@ -79,7 +79,9 @@ public sealed class BridgeTests
         t.Plugin.Reply(Store.R_STORE_GET_PRODUCT, BaseComp.ERROR);
         t.ExpectSwallowed<KeyNotFoundException>(() => t.Plugin.Reply(Store.R_STORE_GET_PRODUCT, BaseComp.ERROR));
         Assert.Equal("Unknown component: 9", t.ExpectSwallowed<ArgumentException>(() => t.Plugin.Raise(9, 1)).Message);
-        Assert.Equal(("failed", ""), (t.Heard(), t.Log));
+        Assert.Equal("failed", t.Heard());
+        Assert.Equal(["Dropped the reply 3 to component 2: Store has no request 1", "Dropped the reply 1 to component 9: Unknown component: 9"],
+            t.Log.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]

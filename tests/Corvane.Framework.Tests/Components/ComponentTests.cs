@@ -58,6 +58,10 @@ public sealed class ComponentTests : IDisposable
         Check(() => games.tbRespInvite("m", true, t.Hear, t.Fail), "1.10#(1,0){'g':'m'}", (13, 1, 0, "{}"), "null");
         Check(() => games.quitOutOfTurn("m", 2, t.Hear, t.Fail), "1.13#(2,0){'g':'m'}", (16, 1, 0, null), "called");
 
+        const string LateSeat = "{'i':'p','lu':2150000000,'s':1}";
+        Check(() => games.rematch("m", match => t.Note(match.getLastMoveTimes()[0].Year, match.getLastUpdate().Year), t.Fail), "1.11#{'g':'m'}",
+            (14, 1, 0, $"{{'i':'m','p':[{LateSeat}],'hd':1,'cd':4110000000,'cp':{LateSeat},'s':2,'n':0}}"), "2038,2100");
+
         foreach (var (fewest, most, statuses) in new[] { (0, 1, "[1]"), (4, 0, "[1,1,6,6]") })
         {
             (TBGameInfo.minPlayers, TBGameInfo.maxPlayers) = (fewest, most);

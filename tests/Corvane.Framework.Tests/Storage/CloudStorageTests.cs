@@ -125,6 +125,35 @@ public sealed class CloudStorageTests
         Assert.True(rig.Save.canLoadData());
     }
 
+    [Theory]
+    [InlineData("""{"a":1}""", """{"a":1,"b":2}""")]
+    [InlineData("damaged", """{"b":2}""")]
+    public void AReportedConflictIsSettledByTheCopyThatTakesItsPlace(string reported, string settled)
+    {
+        using var rig = StorageRig.SignedIn();
+        rig.CloudReportsConflict(reported);
+        rig.CloudSends("""{"b":2}""");
+        rig.Rest();
+
+        var upload = Assert.Single(rig.Uploads);
+        Assert.Equal((1, settled), (upload.A1, rig.Decipher(upload.Data.Text("s"), "ann")));
+    }
+
+    [Fact]
+    public void ALateUploadOfAnEarlierSignInIsNotTheFirstCloudDataOfTheNext()
+    {
+        using var rig = StorageRig.SignedIn();
+        rig.Commit("n", 1);
+        rig.SetUser(null);
+        rig.SetUser("ann");
+        rig.AcceptUpload();
+        rig.Commit("n", 2);
+        Assert.Single(rig.Uploads);
+
+        rig.CloudAnswers("""{"m":3}""");
+        Assert.Equal("""{"n":2,"m":3}""", rig.Decipher(rig.Uploads[^1].Data.Text("s"), "ann"));
+    }
+
     [Fact]
     public void TheAnonymousGameGoesToTheFirstUserOnly()
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Corvane.Engine.Platform;
 using Corvane.Engine.Graphics;
 using Corvane.FriendsService;
 using Corvane.Game.Core;
@@ -165,6 +166,43 @@ public sealed class FriendsTests
             string.Join(' ', FacebookFriendsData.FromJson(Post(StartService(), $"a=x&u=me&p={period}"))!.f.Select(entry => entry.u).Order());
     }
 
+    [Fact]
+    public void ADamagedRecordIsSetAsideAndTheOthersAreServed()
+    {
+        const string Sync = "\"LastSync\":\"2025-09-10T12:00:00+00:00\"";
+        serviceDisk.ReplaceText(ServiceFile, $$"""
+            {"ada":{"Score":"5",{{Sync}},"Friends":null},"ben":{"Score":"7",{{Sync}},"Friends":["ada"]},
+            "cy":{"Score":"x",{{Sync}},"Friends":[]},"dan":{"Score":"1",{{Sync}},"Friends":[null]},"eve":{"Score":"2"},"fay":3}
+            """);
+        var complaints = new StringWriter();
+        var api = new FriendsApi(new Ledger(serviceDisk, ServiceFile, serviceClock, complaints));
+
+        Assert.Equal(["ada", "cy", "dan", "eve", "fay"], Lines(complaints).Select(line => line.Split(' ')[7]));
+        Assert.Equal(["ben"], Post(api, "a=x&u=ben&p=0").Split('"').Where(text => text is "ada" or "ben"));
+        Assert.Equal(["1", "1"], new[] { "a=x&u=ben&f=cy", "a=x&u=ada&s=9" }.Select(form => Post(api, form)));
+
+        complaints.GetStringBuilder().Clear();
+        string board = Post(new FriendsApi(new Ledger(serviceDisk, ServiceFile, serviceClock, complaints)), "a=x&u=ben&p=0");
+        Assert.Contains("\"u\":\"ada\",\"s\":\"9\"", board);
+        Assert.Equal(4, Lines(complaints).Length);
+    }
+
+    [Fact]
+    public async Task AnExchangeThatFailsAnswersZeroOverTheNetwork()
+    {
+        var complaints = new StringWriter();
+        using var server = new FriendsServer(new FriendsApi(new Ledger(serviceDisk, ServiceFile, new BrokenClock(), complaints)), FreePort());
+        using var client = new HttpClient();
+        foreach (string form in (string[])["a=x&u=ada&s=5", "a=x&u=ada&p=1"])
+        {
+            using var reply = await client.PostAsync(server.Address + Leaderboard, new StringContent(form));
+            Assert.Equal("0", await reply.Content.ReadAsStringAsync());
+        }
+        Assert.Equal(2, Lines(complaints).Length);
+    }
+
+    static string[] Lines(StringWriter writer) => writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     static string Post(FriendsApi api, string form) => Encoding.UTF8.GetString(api.Answer("POST", Leaderboard, form)!.Value.Body);
 
     static void Choose(TestGame game, string period)
@@ -180,6 +218,11 @@ public sealed class FriendsTests
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    sealed class BrokenClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => throw new InvalidOperationException("The clock is broken");
     }
 
     /// <summary>Each start reads what the last one left on the disk.</summary>
