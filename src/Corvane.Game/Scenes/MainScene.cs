@@ -41,7 +41,7 @@ static class MainScene
         var trainSpawner = RailwayBuilder.Build(scene, assets);
 
         // Buildings
-        LandmarksBuilder.Build(scene, assets);
+        var goldenTrain = LandmarksBuilder.Build(scene, assets);
         StationViewBuilder.Build(scene, assets);
 
         // Board
@@ -52,7 +52,7 @@ static class MainScene
         StatisticsBuilder.Build(scene, assets);
 
         // Buttons and shop
-        HudBuilder.Build(scene, assets);
+        HudBuilder.Build(scene, assets, goldenTrain);
 
         // Upgrade screens
         UpgradeListBuilder.Build(scene, assets);

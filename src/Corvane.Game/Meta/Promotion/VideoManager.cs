@@ -45,10 +45,15 @@ public sealed class VideoManager : PromptPanel
         playButtonCanvasGroup.TweenOpacity(1, FadeSeconds);
     }
 
-    protected override void OnWake()
+    protected override void OnWake() => Listen(videoPlayer.Finished, OnMovieFinished);
+
+    /// <summary>Shown for one frame at start-up, it begins to set up the playback; in any case it is left at rest.</summary>
+    protected override void OnStart()
     {
-        Listen(videoPlayer.Finished, OnMovieFinished);
-        blackOverlay.Alpha = 0;
+        if (GCore.get().isCoreInitialized())
+            StartRoutine(Playback());
+        blackOverlay.KillTweens();
+        (playButtonCanvasGroup.Opacity, blackOverlay.Alpha, videoBlackOverlay.Alpha) = (0, 0, 1);
         videoCanvasGroup.SetActive(false);
     }
 

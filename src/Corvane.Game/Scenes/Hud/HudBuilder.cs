@@ -6,6 +6,7 @@ using Corvane.Game.Scenes.Settings;
 using Corvane.Game.Scenes.Shop;
 using Corvane.Game.Screens.Hud;
 using Corvane.Game.Screens.Shop;
+using Corvane.Game.Screens.Upgrades.Map;
 
 namespace Corvane.Game.Scenes.Hud;
 
@@ -17,6 +18,9 @@ static class HudBuilder
 
     static readonly Vector2 CornerButtonSize = new(140, 140);
 
+    /// <summary>Below the all-trains-home button, as the route buttons stand below each other across the board.</summary>
+    static readonly Vector2 GoldenTrainButtonAt = new(-482, -242);
+
     static readonly (string Theme, string Picture)[] Decorations =
     [
         (SkinData.Christmas, "decor/hat_christmas"),
@@ -27,7 +31,8 @@ static class HudBuilder
         (SkinData.Australia, "decor/crocodile"),
     ];
 
-    public static ButtonsController Build(SceneObject scene, GameAssets assets)
+    /// <param name="goldenTrain">The golden train's button on the map: the display's own shows with it.</param>
+    public static ButtonsController Build(SceneObject scene, GameAssets assets, UpgradeTimerContainer goldenTrain)
     {
         var canvas = scene.AddCanvas("Hud", Layers.Hud);
         var smartBuy = canvas.AddButton("SmartBuy", Face.Green, new Vector2(0, -565), new Vector2(300, 150));
@@ -40,6 +45,7 @@ static class HudBuilder
         var settings = SettingsFrameBuilder.Build(scene);
         var settingsContent = SettingsBuilder.Fill(settings.Horizontal, settings.Vertical, assets);
         var (storePanel, store) = ShopBuilder.Build(scene, assets, smartBuyCtrl);
+        var golden = canvas.AddRoundButton("GoldenTrain", Face.Gold, GoldenTrainButtonAt, "golden_train", SideButtonSize);
 
         var hud = canvas.Add(new ButtonsController
         {
@@ -58,6 +64,8 @@ static class HudBuilder
             leaderboardsBtn = settingsContent.LeaderboardsButton,
             storePanel = storePanel,
             storeController = store,
+            goldenTrainBtn = golden.Button,
+            goldenTrainMapObject = goldenTrain,
         });
         var reward = speed.Object.Add(new RewardUIButton
         {
@@ -70,6 +78,7 @@ static class HudBuilder
 
         smartBuy.OnClick(hud.SmartBuyTrainButton);
         speed.OnClick(reward.OnClick);
+        golden.OnClick(hud.GoldenTrainButton).AddCircleLooks();
         settings.Button.OnClick(hud.SettingsButton);
         settings.Dimmer.Object.OnClick(hud.SettingsButton);
         storePanel.CloseRequested.AddListener(hud.CloseStoreButton);

@@ -12,7 +12,8 @@ static class LandmarksBuilder
 {
     static readonly Vector2 GoldenButton = new(-478, 613);
 
-    public static void Build(SceneObject scene, GameAssets assets)
+    /// <returns>The golden train's button, which the head-up display's own follows.</returns>
+    public static UpgradeTimerContainer Build(SceneObject scene, GameAssets assets)
     {
         var canvas = scene.AddCanvas("Landmarks", Layers.Buildings);
         canvas.Add(new UpgradeController());
@@ -20,7 +21,7 @@ static class LandmarksBuilder
         AddCollectable(canvas, assets, LandmarkPlan.Bridge, bar: new(236, -796), bubble: new(0, -660), Rising);
         AddBuilding(canvas, assets, LandmarkPlan.CoalingBuilding);
         AddBuilding(canvas, assets, LandmarkPlan.Station);
-        AddGoldenButton(canvas, assets);
+        return AddGoldenButton(canvas, assets);
     }
 
     static void AddCollectable(
@@ -55,7 +56,7 @@ static class LandmarksBuilder
         Furnish(container, plan, container.OnUpgradeClick, Popping);
     }
 
-    static void AddGoldenButton(SceneObject canvas, GameAssets assets)
+    static UpgradeTimerContainer AddGoldenButton(SceneObject canvas, GameAssets assets)
     {
         var whole = canvas.AddChild("Golden Train", GoldenButton).InLayer(Layers.Hud);
         var view = whole.AddRoundButton("Button", Face.Gold, default);
@@ -76,6 +77,7 @@ static class LandmarksBuilder
         });
         view.OnClick(container.OnBronzeTrainClick);
         AddNotice(container, new Vector2(0, 70));
+        return container;
     }
 
     static void Furnish(UpgradeContainer container, LandmarkPlan plan, Action click, Func<Look, UpgradeBaseAnimation> animate)

@@ -1,3 +1,4 @@
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Rewards;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Friends;
@@ -6,6 +7,7 @@ using Corvane.Game.Railway.Gifts;
 using Corvane.Game.Railway.Signals;
 using Corvane.Game.Screens.Dashboard;
 using Corvane.Game.Screens.Statistics;
+using Corvane.Game.Screens.Upgrades.Map;
 
 namespace Corvane.Game.Screens.Hud;
 
@@ -31,6 +33,11 @@ public sealed partial class ButtonsController : SingleBehaviour<ButtonsControlle
     public required TrainStats trainStats { get; init; }
 
     public required Storage storage { get; init; }
+
+    public required Button goldenTrainBtn { get; init; }
+
+    /// <summary>The golden train's button on the map: this display's shows and answers while that one does.</summary>
+    public required UpgradeTimerContainer goldenTrainMapObject { get; init; }
 
     public ScoreBooster scoreBooster => trainStats.scoreBooster;
 
@@ -83,6 +90,8 @@ public sealed partial class ButtonsController : SingleBehaviour<ButtonsControlle
         StepCountdown();
     }
 
+    protected override void OnEndOfFrame() => ShowGoldenTrainButtonWithTheMapObject();
+
     void GoBack()
     {
         if (storage.fbLeaderboardOpened)
@@ -93,6 +102,13 @@ public sealed partial class ButtonsController : SingleBehaviour<ButtonsControlle
             OnForceClosePopUp.Invoke();
         else
             World.RequestQuit();
+    }
+
+    /// <summary>It follows the other button's fades, so that it never opens a screen the player cannot use yet.</summary>
+    void ShowGoldenTrainButtonWithTheMapObject()
+    {
+        goldenTrainBtn.Object.SetActive(goldenTrainMapObject.button.Enabled);
+        goldenTrainBtn.Object.Opacity = goldenTrainMapObject.btnCanvasContainer.Opacity;
     }
 
     void SwitchToPath(int button)

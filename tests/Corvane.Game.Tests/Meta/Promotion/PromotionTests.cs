@@ -66,6 +66,17 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void ThePlayerSetsItselfUpUnseenAtStartAndIsLeftAtRest()
+    {
+        using var game = Launch();
+        var video = game.Find<VideoManager>();
+        // The playback has begun to set up: it put the play button away.
+        Assert.False(video.playButtonCanvasGroup.IsActive);
+        Assert.False(video.Object.IsActive || video.videoCanvasGroup.IsActive);
+        Assert.Equal((0f, 0f, 1f), (video.playButtonCanvasGroup.Opacity, video.blackOverlay.Alpha, video.videoBlackOverlay.Alpha));
+    }
+
+    [Fact]
     public void AVideoThatCannotBeReadCanStillBeClosed()
     {
         using var game = Launch();

@@ -24,6 +24,30 @@ public sealed class GoldenButtonTests
     }
 
     [Fact]
+    public void TheDisplaysButtonShowsAndFadesWithTheMapObjectsAndOpensThePartsWithAClick()
+    {
+        using (var early = Launch(Save.AtLevel(6)))
+            Assert.Equal(0, early.Named("Hud/GoldenTrain").Opacity);
+
+        using var game = Launch(Save.AtLevel(7).WithPreference("tutorialTrainFinished", 0));
+        var (button, mapObject, heard) = (game.Named("Hud/GoldenTrain"), game.Named("Golden Train"), game.RecordSounds());
+        game.Click(button);
+        game.Wait(0.5);
+        Assert.Equal((0, false, 0), (button.Opacity, game.PartsScreen.panel.IsShown, heard.Count));
+
+        TutorialController.OnTutorialStart.Invoke(TutorialPhase.TUTORIAL_ADDITIONAL_PHASE_TRAIN);
+        game.Wait(0.15);
+        Assert.InRange(button.Opacity, 0.1, 0.9);
+        Assert.Equal(mapObject.Opacity, button.Opacity);
+        game.Wait(0.25);
+        heard.Clear();
+        game.Click(button);
+        game.WaitUntil(() => game.PartsScreen.panel.IsOpen);
+        Assert.Equal(["button_click"], heard);
+        Assert.Equal(1, game.Relaunch().Named("Hud/GoldenTrain").Opacity);
+    }
+
+    [Fact]
     public void TheCountdownFollowsABoosterThroughAnAbsenceARestartAndTheNextBooster()
     {
         using var game = Launch(Save.AtLevel(10).WithUpgrades(GoldenTrain, 1, 2));

@@ -18,6 +18,8 @@ sealed class HudShots : IShotList
         new("hud/doubled_twice", Save.Staged(6), game => DoubleIncome(game, times: 2)),
         new("hud/shop_revealed", Save.Staged(6), _ => EventsController.TriggerOnLateLevelUp(6)) { SettleSeconds = 0.35 },
         new("hud/settings", Save.Staged(12), game => game.OpenSettings()),
+        new("hud/golden_train", Save.Staged(12)),
+        new("hud/golden_train_pressed", Save.Staged(12), game => game.Click("Hud/GoldenTrain")),
         new("shop/level_6", Save.Staged(6), OpenWithOffers),
         new("shop/level_12", Save.AtLevel(12).WithGold(200_000), OpenWithOffers),
         new("shop/level_60", Save.Staged(60), OpenWithOffers),

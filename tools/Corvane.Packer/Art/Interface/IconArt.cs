@@ -31,6 +31,7 @@ public sealed class IconArt : IArtFamily
         ("booster", s => s.Brass(Shape.Polygon(44, 6, 76, 6, 59, 38, 82, 38, 34, 95, 44, 55, 21, 55), Line)),
         ("done", Done),
         ("train", Train),
+        ("golden_train", GoldenTrain),
     ];
 
     public IEnumerable<Drawing> Draw(ContentFolder content) =>
@@ -183,5 +184,26 @@ public sealed class IconArt : IArtFamily
         s.Solid(Shape.Rect(6, 16, 44, 10, 5), Palette.Iron, 4);
         foreach (var (x, radius) in new[] { (28, 16), (58, 10), (80, 10) })
             s.Brass(Shape.Circle(x, 88 - radius, radius), 4);
+    }
+
+    /// <summary>The golden train under a spanner: the screen where it is built part by part.</summary>
+    static void GoldenTrain(Sketch s)
+    {
+        var red = Colour.Rgb(0xC9284A);
+        using (s.At(50, 24, 1, -30))
+            s.Solid(Shape.Rect(-34, -6, 50, 12, 6) + (Shape.Circle(22, 0, 15) - Shape.Rect(24, -6, 20, 12)), Palette.Steel, Line);
+        s.Solid(Shape.Polygon(70, 54, 66, 32, 88, 32, 84, 54), Palette.Iron, 4);
+        s.Brass(Shape.Rect(36, 50, 58, 28, 12), Line);
+        s.Solid(Shape.Rect(78, 50, 16, 28, 8), Palette.Iron, Line);
+        s.Stroke(Shape.Path("M50 52 V76 M64 52 V76"), red, 4);
+        s.Brass(Shape.Rect(8, 36, 34, 42, 3), Line);
+        s.Flat(Shape.Rect(15, 44, 20, 15, 4), Palette.Glass, 3);
+        s.Solid(Shape.Rect(4, 29, 42, 11, 5), red, 4);
+        s.Solid(Shape.Rect(4, 76, 92, 8, 4), red, 3.5f);
+        foreach (var (x, radius) in new[] { (24, 12f), (58, 8.5f), (80, 8.5f) })
+        {
+            s.Solid(Shape.Circle(x, 96 - radius, radius), Palette.Iron, 4);
+            s.Brass(Shape.Circle(x, 96 - radius, radius * 0.45f), 2.5f);
+        }
     }
 }

@@ -8,28 +8,35 @@ namespace Corvane.Packer.Art.Map;
 /// <summary>The route icons, and the signs beside the track that carry them.</summary>
 public sealed class RouteArt : IArtFamily
 {
-    const string Oval = "M18 21 a14 14 0 0 1 28 0 V43 a14 14 0 0 1 -28 0Z";
+    // The railway in small: its outer loop, tall as the map, and the crossing track a little above its middle.
+    const float Left = 15, Right = 49, Top = 6, Bottom = 58, Middle = 29;
+    const float Corner = 13, Bend = 6;
 
-    static readonly (string Name, string Loop)[] Routes =
+    static readonly Shape Outer = Loop(Top, Bottom, Corner, Corner);
+    static readonly Shape Crossing = Line(Left, Middle, Right, Middle);
+
+    static readonly (string Name, Shape Loop)[] Routes =
     [
-        ("oval", Oval),
-        ("eight", "M32 32 C12 22 18 7 32 7 C46 7 52 22 32 32 C12 42 18 57 32 57 C46 57 52 42 32 32Z"),
-        ("top", "M18 21 a14 14 0 0 1 28 0 a14 13 0 0 1 -28 0Z"),
-        ("bottom", "M18 43 a14 14 0 0 0 28 0 a14 13 0 0 0 -28 0Z"),
+        ("oval", Outer),
+        ("eight", Path(
+            $"M32 {Middle} C{Left - 6} {Middle - 2} {Left - 4} {Top} 32 {Top} C{Right + 4} {Top} {Right + 6} {Middle - 2} 32 {Middle} " +
+            $"C{Left - 6} {Middle + 2} {Left - 4} {Bottom} 32 {Bottom} C{Right + 4} {Bottom} {Right + 6} {Middle + 2} 32 {Middle}Z")),
+        ("top", Loop(Top, Middle, Corner, Bend)),
+        ("bottom", Loop(Middle, Bottom, Bend, Corner)),
     ];
 
     public IEnumerable<Drawing> Draw(ContentFolder content)
     {
         foreach (var (name, loop) in Routes)
         {
-            yield return new($"map/route_{name}", 64, 64, s => Icon(s, name, loop));
+            yield return new($"map/route_{name}", 64, 64, s => Icon(s, loop));
             yield return new($"map/route_panel_{name}", 76, 80, s =>
             {
                 s.Fill(Circle(38, 44, 35), Shadow);
                 s.Solid(Circle(38, 38, 34), Cream);
                 s.Solid(Circle(38, 38, 28), Blue, 2);
                 using (s.At(14, 14, 0.75f))
-                    Icon(s, name, loop);
+                    Icon(s, loop);
             });
         }
         yield return new("map/route_reverse", 64, 64,
@@ -37,13 +44,18 @@ public sealed class RouteArt : IArtFamily
         yield return new("map/route_random", 64, 64, Die);
     }
 
-    static void Icon(Sketch s, string name, string loop)
+    /// <summary>The loop is lit on a shadow of the whole railway, so each reads as a place on the map, and never as a digit.</summary>
+    static void Icon(Sketch s, Shape loop)
     {
-        // A small loop is shown within the whole oval, so that top and bottom differ at a glance.
-        if (name is "top" or "bottom")
-            s.Mark(Oval, Ink.WithAlpha(0.4f), 5);
-        s.Limb(loop, White, 6);
+        s.Stroke(Outer, Ink.WithAlpha(0.7f), 5);
+        s.Stroke(Crossing, Ink.WithAlpha(0.7f), 5);
+        s.Fill(loop, White.WithAlpha(0.3f));
+        s.Rod(loop, White, 6, 2.4f);
     }
+
+    static Shape Loop(float top, float bottom, float upper, float lower) => Path(
+        $"M{Left + upper} {top} H{Right - upper} Q{Right} {top} {Right} {top + upper} V{bottom - lower} Q{Right} {bottom} {Right - lower} {bottom} " +
+        $"H{Left + lower} Q{Left} {bottom} {Left} {bottom - lower} V{top + upper} Q{Left} {top} {Left + upper} {top}Z");
 
     static void Die(Sketch s)
     {
