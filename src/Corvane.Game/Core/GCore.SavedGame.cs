@@ -102,6 +102,10 @@ public sealed partial class GCore
     {
         if (commitsHeld)
             return;
+
+        // A kill leaves no time of its own, so each save tells when the player was last seen playing.
+        if (playing)
+            stamp(PREF_PAUSE);
         currencyUpdated = false;
         currencyUpdaterIndex.Cancel();
         getTransactionsLog().commit();
