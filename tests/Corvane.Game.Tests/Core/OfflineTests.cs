@@ -73,6 +73,20 @@ public sealed class OfflineTests
         Assert.InRange(offered, OfferFor(rate, 3600), OfferFor(rate, 3600 + 10));
     }
 
+    /// <summary>Both are longer than the two hours that are paid for, since the relaunch also counts its loading.</summary>
+    [Fact]
+    public void AQuitOffersWhatAPauseOfTheSameLengthOffersWithTheFullTrackBonus()
+    {
+        var save = Save.AtLevel(12).WithLevels([.. Enumerable.Repeat(9, 10)]).OnTrack([.. Enumerable.Range(0, 10)]);
+        using var paused = Launch(save);
+        using var quit = Launch(save);
+        paused.Wait(2);
+        StayAway(paused, 3 * 3600);
+        quit.Wait(2);
+        quit.Relaunch(TimeSpan.FromHours(3));
+        Assert.Equal(paused.OfflineOffers[^1]!.getPoints(), quit.OfflineOffers[0]!.getPoints());
+    }
+
     [Theory]
     [InlineData(69, true, true)]
     [InlineData(70, true, false)]
