@@ -14,7 +14,10 @@ public sealed partial class GameController : SingleBehaviour<GameController>
 {
     public const int UPGRADES_START_LEVEL = 6;
 
-    /// <summary>A kill gives no notice, so while the game is in front it is saved this often, with the time it was last seen.</summary>
+    /// <summary>
+    /// A kill gives no notice, so while the game is in front it is saved this often: with the time, and with what is left of a booster
+    /// or a run.
+    /// </summary>
     const double KeepSavedSeconds = 10;
 
     /// <summary>A sign-in or a cloud copy has changed the saved game under the scene. Whoever shows it must read it again.</summary>
@@ -175,8 +178,11 @@ public sealed partial class GameController : SingleBehaviour<GameController>
         while (true)
         {
             yield return Wait.RealSeconds(KeepSavedSeconds);
-            if (!gamePaused)
-                Core.commitStorage();
+            if (gamePaused)
+                continue;
+            scoreBooster.StoreTimeLeft();
+            specialTrain.StoreTimeLeft();
+            Core.commitStorage();
         }
     }
 
