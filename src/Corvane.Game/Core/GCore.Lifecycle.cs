@@ -14,6 +14,9 @@ public sealed partial class GCore
     Action<bool>? videoCB;
     bool advertShowing;
 
+    /// <summary>The last absence has been counted and the game is in front, so that the time now is played, not away.</summary>
+    bool playing;
+
     /// <summary>How many things keep the game in the background: its own loading, a pause, an advert.</summary>
     int backgroundCount = 1;
 
@@ -63,6 +66,7 @@ public sealed partial class GCore
     {
         // With cloud saving there is no game to save until sign-in has told whose it is.
         bool hasSavedGame = getTransactionsLog().hasData();
+        playing = false;
         if (hasSavedGame && askedNotifPermission())
             prepareNotifications();
         callOnEnterBackground(true);

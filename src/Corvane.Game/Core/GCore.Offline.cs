@@ -74,8 +74,18 @@ public sealed partial class GCore
         if (askedNotifPermission())
             stopNotifications();
         checkMultiplierButtonState();
-        if (!hasBackgroundPointsWindow || since(lastBackgroundWindowTime) >= OpenOfferLife)
-            reportTimeAway(timeAway());
+        bool offerIsOpen = hasBackgroundPointsWindow && since(lastBackgroundWindowTime) < OpenOfferLife;
+        var away = timeAway();
+
+        // The absence is counted now, and what it earned is owed, in one save: a kill that follows must neither repeat nor lose it.
+        stamp(PREF_PAUSE);
+        playing = isLive();
+        commitTogether(() =>
+        {
+            if (!offerIsOpen)
+                reportTimeAway(away);
+            return true;
+        });
     }
 
     public void initBackgroundPoints(BigInteger points, int multiplier, BigInteger oldUncommittedPoints, TimeSpan diff)
@@ -151,13 +161,16 @@ public sealed partial class GCore
         cb();
     }
 
+    /// <summary>Saved at once: an offer must be neither lost nor paid again by a kill.</summary>
     void storeOfflinePoints(BigInteger amount, bool mustCommit)
     {
         setUncommittedPoints(mustCommit ? 0 : amount);
-        if (!mustCommit)
-            return;
-        lastBackgroundPointsMultiplier = null;
-        addTotalBGPoints(amount);
-        addCurrency(amount);
+        if (mustCommit)
+        {
+            lastBackgroundPointsMultiplier = null;
+            addTotalBGPoints(amount);
+            addCurrency(amount);
+        }
+        commitStorage();
     }
 }

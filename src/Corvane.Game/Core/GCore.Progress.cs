@@ -128,11 +128,13 @@ public sealed partial class GCore
 
     public bool hasTutorialFinished() => readFlag(PREF_TUTORIAL_FINISHED);
 
+    /// <summary>Saved at once, or a kill would bring the last steps back.</summary>
     public void setTutorialFinished()
     {
         if (hasTutorialFinished())
             return;
         write(PREF_TUTORIAL_FINISHED, true);
+        commitStorage();
         checkMultiplierButtonState();
     }
 

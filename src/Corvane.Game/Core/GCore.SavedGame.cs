@@ -67,7 +67,15 @@ public sealed partial class GCore
 
     public BigInteger getRatePerSec() => readAmount(PREF_RATE);
 
-    public void setRatePerSec(BigInteger rate) => write(PREF_RATE, rate);
+    /// <summary>
+    /// Ignored until the game has loaded: the absence that the first offline check pays for earned at the income the player left
+    /// with, and the cars that make up the full-track bonus are not on the track yet.
+    /// </summary>
+    public void setRatePerSec(BigInteger rate)
+    {
+        if (gameLoaded)
+            write(PREF_RATE, rate);
+    }
 
     /// <summary>Adds to gold and score in memory. They reach the file with the next commit, ten minutes from now at the latest.</summary>
     public void addCurrency(BigInteger amount)
@@ -102,6 +110,10 @@ public sealed partial class GCore
     {
         if (commitsHeld)
             return;
+
+        // A kill leaves no time of its own, so each save tells when the player was last seen playing.
+        if (playing)
+            stamp(PREF_PAUSE);
         currencyUpdated = false;
         currencyUpdaterIndex.Cancel();
         getTransactionsLog().commit();

@@ -65,6 +65,24 @@ public sealed class BoosterTests : IDisposable
         Assert.True(Golden.CanSpawn());
     }
 
+    [Fact]
+    public void ABoosterAndARunGoOnAfterAKillWithTheTimeTheyHadLeft()
+    {
+        BronzeTrainController.Instance.SpawnSpecialTrain();
+        StartBooster();
+        game.FastForward(119);
+        game.Kill();
+
+        game.Relaunch(after: TimeSpan.FromHours(1));
+        Assert.InRange(BoosterSecondsLeft, 180, 190);
+        Assert.InRange(SecondsUntil(Golden.DespawnDateTime), 181, 191);
+        Assert.Equal(9, game.Assets.ScoreBooster.AvailableBoostersCount());
+        Assert.Equal(81, EarnedInASecond());
+        game.FastForward(192);
+        Assert.Equal((false, true), (Golden.isSpawned, Golden.isRecharging));
+        Assert.Equal(9, EarnedInASecond());
+    }
+
     [Theory]
     [InlineData(-3650, 0)]
     [InlineData(36500, 0)]

@@ -1,5 +1,6 @@
 using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
+using Corvane.Game.Core;
 using Corvane.Game.Core.Upgrades;
 
 namespace Corvane.Game.Tests.Core;
@@ -52,6 +53,40 @@ public sealed class OfflineTests
         Assert.Equal(28800 + 400, game.OfflineOffers[^1]!.getPoints());
     }
 
+    /// <param name="collects">Through the popup, or leaves it open.</param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void EverySecondAwayIsOfferedOnceWhetherTheGameIsQuitOrKilled(bool collects, bool quits)
+    {
+        using var game = Launch(Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0).WithoutAdverts().LeftAgo(TimeSpan.FromHours(3), 1));
+        game.Wait(2);
+        var first = game.OfflineOffers[0]!.getPoints();
+        var rate = game.Core.getRatePerSec();
+        if (collects)
+            game.ClosePopup("Collect");
+        game.FastForward(60);
+        (quits ? game.Quit : (Action)game.Kill)();
+
+        var offered = game.Relaunch(TimeSpan.FromHours(1)).OfflineOffers[0]!.getPoints() - (collects ? 0 : first);
+        Assert.InRange(offered, OfferFor(rate, 3600), OfferFor(rate, 3600 + 10));
+    }
+
+    /// <summary>Both are longer than the two hours that are paid for, since the relaunch also counts its loading.</summary>
+    [Fact]
+    public void AQuitOffersWhatAPauseOfTheSameLengthOffersWithTheFullTrackBonus()
+    {
+        var save = Save.AtLevel(12).WithLevels([.. Enumerable.Repeat(9, 10)]).OnTrack([.. Enumerable.Range(0, 10)]);
+        using var paused = Launch(save);
+        using var quit = Launch(save);
+        paused.Wait(2);
+        StayAway(paused, 3 * 3600);
+        quit.Wait(2);
+        quit.Relaunch(TimeSpan.FromHours(3));
+        Assert.Equal(paused.OfflineOffers[^1]!.getPoints(), quit.OfflineOffers[0]!.getPoints());
+    }
+
     [Theory]
     [InlineData(69, true, true)]
     [InlineData(70, true, false)]
@@ -93,6 +128,9 @@ public sealed class OfflineTests
         Assert.Equal(expected, string.Join(' ', scheduled.Select(sent => $"{sent.Data!["i"]}:{sent.A1}")));
         Assert.Single(host.Sent(NComm.COMP_MISC, Misc.MISC_STOP_NOTIFICATION));
     }
+
+    /// <summary>For an income of at most 10000 a second.</summary>
+    static BigInteger OfferFor(BigInteger income, int seconds) => income * seconds / 100 * GCore.OFFLINE_DEVISOR;
 
     static void StayAway(TestGame game, double seconds)
     {

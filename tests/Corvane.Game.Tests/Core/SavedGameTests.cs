@@ -21,13 +21,17 @@ public sealed class SavedGameTests
         Assert.Equal(written, ReadFile(game)["c"]);
     }
 
+    /// <summary>In play the game is saved every ten seconds; behind an advert it is not, and the gain waits for its own commit.</summary>
     [Fact]
-    public void EarningsAreWrittenTenMinutesAfterTheFirstUnsavedGain()
+    public void EarningsAreWrittenWithinTenSecondsInPlayAndTenMinutesAfterTheFirstUnsavedGainBehindAnAdvert()
     {
-        using var game = Launch(Save.AtLevel(1).WithGold(0));
+        var host = new ScriptedHost();
+        using var game = Launch(Save.AtLevel(8).WithGold(0), host);
         game.Core.addCurrency(1);
-        game.FastForward(100);
-        game.Core.commitStorage();
+        game.FastForward(10);
+        Assert.Equal("1", ReadFile(game)["c"]);
+        game.Core.showRewardAd(_ => { });
+        game.FastForward(90);
         game.Core.addCurrency(10);
         game.FastForward(300);
         game.Core.addCurrency(100);

@@ -14,6 +14,12 @@ public sealed partial class GameController : SingleBehaviour<GameController>
 {
     public const int UPGRADES_START_LEVEL = 6;
 
+    /// <summary>
+    /// A kill gives no notice, so while the game is in front it is saved this often: with the time, and with what is left of a booster
+    /// or a run.
+    /// </summary>
+    const double KeepSavedSeconds = 10;
+
     /// <summary>A sign-in or a cloud copy has changed the saved game under the scene. Whoever shows it must read it again.</summary>
     public static readonly WorldEvent OnSavedGameReplaced = new();
 
@@ -113,7 +119,10 @@ public sealed partial class GameController : SingleBehaviour<GameController>
     {
         storage.Initialize();
         if (Core.isCoreInitialized())
+        {
             RegisterCoreCallbacks();
+            StartRoutine(KeepSaved());
+        }
         Listen(EventsController.OnLateLevelUp, OnLateLevelUp);
     }
 
@@ -162,6 +171,19 @@ public sealed partial class GameController : SingleBehaviour<GameController>
     {
         yield return Wait.NextFrame;
         EventsController.TriggerOnRewardButtonChange(mb);
+    }
+
+    IEnumerator<Wait> KeepSaved()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(KeepSavedSeconds);
+            if (gamePaused)
+                continue;
+            scoreBooster.StoreTimeLeft();
+            specialTrain.StoreTimeLeft();
+            Core.commitStorage();
+        }
     }
 
     IEnumerator<Wait> TestingTime()

@@ -34,6 +34,10 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
     {
         ud.SetUpgradeUsed();
         Run(seconds - 1, ud.UsableMultiplier);
+
+        // Spent and running at once, so that no kill can lose the booster or give it back.
+        StoreTimeLeft();
+        GCore.get().commitStorage();
         EventsController.TriggerOnUpdateScorePerSecond();
         if (ud.MainUpgrade.IsComplete)
             BronzeTrainController.Instance.SpawnSpecialTrainAsCompanion();
@@ -56,8 +60,14 @@ public sealed class ScoreBooster(MainUpgradeData mainUpgradeData)
 
     public void OnApplicationEnterBackground()
     {
+        StoreTimeLeft();
         inBackground = true;
-        if (BoosterRunning)
+    }
+
+    /// <summary>What a restart goes on with. A kill gives no notice, so this is also kept up to date as the booster runs.</summary>
+    public void StoreTimeLeft()
+    {
+        if (BoosterRunning && !inBackground)
             Store((BoosterEndDate - Now).WholeSeconds());
     }
 

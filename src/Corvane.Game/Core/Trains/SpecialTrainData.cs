@@ -60,6 +60,7 @@ public sealed class SpecialTrainData(TrainRow row, MainUpgradeData mainUpgradeDa
         DespawnDateTime = Now.AddSeconds(LifetimeSeconds);
         EndRechargeTime = DespawnDateTime.AddSeconds(rechargeSeconds);
         StoreEndRechargeTime();
+        StoreTimeLeft();
     }
 
     public void OnUpdate()
@@ -88,8 +89,14 @@ public sealed class SpecialTrainData(TrainRow row, MainUpgradeData mainUpgradeDa
 
     public void OnApplicationEnterBackground()
     {
+        StoreTimeLeft();
         inBackground = true;
-        if (isSpawned)
+    }
+
+    /// <summary>What a restart goes on with. A kill gives no notice, so this is also kept up to date as the run goes on.</summary>
+    public void StoreTimeLeft()
+    {
+        if (isSpawned && !inBackground)
             StoreRun((DespawnDateTime - Now).WholeSeconds());
     }
 

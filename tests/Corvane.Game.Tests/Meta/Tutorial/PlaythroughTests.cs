@@ -79,6 +79,24 @@ public sealed class PlaythroughTests
         Assert.Equal(FirstPlaySteps, interrupted.Order());
     }
 
+    /// <param name="seconds">After the last step; the guide takes about one of them to leave, and then the end is marked.</param>
+    [Theory]
+    [InlineData(1.5)]
+    [InlineData(3)]
+    public void AKillSoonAfterTheFirstPlayEndsDoesNotBringItBack(double seconds)
+    {
+        using var game = Launch(Save.NewGame);
+        bool ended = false;
+        TutorialController.OnTutorialFinished.AddListener(() => ended = true);
+        new HandFollower(game).FollowUntil(() => ended);
+        game.Wait(seconds);
+        game.Kill();
+
+        game.Relaunch().Wait(5);
+        Assert.True(game.Storage.TutorialFinished);
+        Assert.False(game.Guide.IsVisible);
+    }
+
     [Fact]
     public void ClosingTheGameWhileTheFirstBoosterIsHeldBackDoesNotLoseIt()
     {
