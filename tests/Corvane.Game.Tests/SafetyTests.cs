@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
 using Corvane.FriendsService;
+using Corvane.Game.Meta.Texts;
+using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Tests;
 
@@ -75,7 +77,37 @@ public sealed class SafetyTests
         PlayALittle(game.Relaunch());
 
         Assert.Contains(SaveFile, game.Log);
+        Assert.Contains("could not be saved before the end", game.Log);
         Assert.All(before, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(PreferencesFile)]
+    public void WhileTheDiskRefusesASaveTheWindowSaysSoAndTheFirstSaveThatGoesThroughHoldsAllOfIt(string refused)
+    {
+        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        var notice = game.Named("SavingNotice");
+        game.Files.Fail(FileOperations.Write, refused);
+        for (int bought = 0; bought < 3; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.FastForward(30);
+        Assert.True(notice.IsActiveInScene);
+        Assert.Contains(QBKLoc.LocString("saving_refused"), game.Texts);
+        string[] slots = game.SavedSlots;
+        int purchases = game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY);
+
+        game.Files.Mend();
+        game.Wait(6);
+        Assert.False(notice.IsActiveInScene);
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(3, slots.Count(slot => slot != ""));
+        Assert.Equal(slots, game.SavedSlots);
+        Assert.Equal(purchases, game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY));
     }
 
     static void PlayALittle(TestGame game)

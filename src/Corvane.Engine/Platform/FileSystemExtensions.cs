@@ -25,7 +25,16 @@ public static class FileSystemExtensions
     {
         string temporary = path + ".tmp";
         files.CreateFolder(Path.GetDirectoryName(path)!);
-        files.Write(temporary, content);
+        try
+        {
+            files.Write(temporary, content);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // On a full disk the half that was written takes room that the next try needs.
+            files.TryDelete(temporary);
+            throw;
+        }
         files.Move(temporary, path);
     }
 
@@ -39,6 +48,18 @@ public static class FileSystemExtensions
             aside = $"{path}.damaged{number}";
         files.Move(path, aside);
         return aside;
+    }
+
+    static void TryDelete(this IFileSystem files, string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // It is written over by the next try anyway.
+        }
     }
 
     /// <summary>Whether a file operation may be expected to throw this on a sound program.</summary>

@@ -27,6 +27,9 @@ public sealed class Preferences
 
     bool IsUnsaved => changed || file.LastWriteFailed;
 
+    /// <summary>The latest write to the disk failed, and none has succeeded since. Saving is tried again every second.</summary>
+    public bool LastSaveFailed => file.LastWriteFailed;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -62,6 +65,8 @@ public sealed class Preferences
         file.WriteStaged();
         if (Stage())
             file.WriteStaged();
+        if (LastSaveFailed)
+            world.Log.Write($"The preferences could not be saved before the end; what changed since their last save is lost.");
     }
 
     double? NumberOf(string key) => values.GetValueOrDefault(key).Number;

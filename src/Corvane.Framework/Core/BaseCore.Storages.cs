@@ -36,6 +36,17 @@ public abstract partial class BaseCore
 
     public Storage2 getStorage(string name) => encStorage[name];
 
+    /// <summary>Whether the disk refused the latest save of any storage.</summary>
+    public bool hasFailedStorageWrite()
+    {
+        foreach (var storage in encStorage.Values)
+        {
+            if (storage.hasFailedWrite())
+                return true;
+        }
+        return false;
+    }
+
     public Storage2 getMiscStorage() => getStorage(MISC_STORAGE_NAME);
 
     public void setCloudStorageUserInfo(UserInfo? userInfo)

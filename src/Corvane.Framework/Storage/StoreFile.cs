@@ -1,14 +1,16 @@
 using Corvane.Engine;
 using Corvane.Engine.Platform;
-using Corvane.Framework.Core;
 
 namespace Corvane.Framework.Storage;
 
 /// <summary>The file behind a storage, which is never written over unless it was understood. Used by one worker at a time.</summary>
-sealed class StoreFile(string path, bool isLegacyRW, string name)
+sealed class StoreFile(string path)
 {
     string? textOnDisk;
     bool isDamaged;
+
+    /// <summary>The latest write failed, which has been told. Retries come every few seconds, and one line for each run is enough.</summary>
+    bool isRefused;
 
     static IFileSystem Files => World.Current.Files;
 
@@ -48,8 +50,21 @@ sealed class StoreFile(string path, bool isLegacyRW, string name)
             return true;
         if (isDamaged && !KeepAside())
             return false;
-        BGTask.saveStorage(path, text, isLegacyRW, name, written => textOnDisk = written ? text : null);
-        return textOnDisk != null;
+        try
+        {
+            Files.ReplaceText(path, text);
+        }
+        catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException or NotSupportedException)
+        {
+            if (!isRefused)
+                Log.Write($"Cannot write {path}: {exception.Message}; trying again every few seconds.");
+            (textOnDisk, isRefused) = (null, true);
+            return false;
+        }
+        if (isRefused)
+            Log.Write($"Wrote {path} again.");
+        (textOnDisk, isRefused) = (text, false);
+        return true;
     }
 
     bool KeepAside()
