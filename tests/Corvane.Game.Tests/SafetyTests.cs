@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
 using Corvane.FriendsService;
+using Corvane.Game.Core;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Screens.Statistics;
 
@@ -108,6 +109,39 @@ public sealed class SafetyTests
         Assert.Equal(3, slots.Count(slot => slot != ""));
         Assert.Equal(slots, game.SavedSlots);
         Assert.Equal(purchases, game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY));
+    }
+
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData(PreferencesFile)]
+    public void ADamagedFileGivesWayToTheOneThatItsLastSaveReplaced(string name)
+    {
+        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        for (int bought = 0; bought < 3; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.Quit();
+        string previous = game.Device.ReadData($"{name}.previous");
+        var earlier = JsonNode.Parse(name == SaveFile ? Crypt.decrypt(previous, new AppSettings().StoragePassword)! : previous)!;
+        byte[] garbled = [.. game.Files.ReadBytes(game.Device.DataPath(name)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
+        game.Files.Write(game.Device.DataPath(name), garbled);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        Assert.Contains(game.SavedSlots, slot => slot != "");
+        if (name == SaveFile)
+            Assert.Equal([.. earlier[GCore.PREF_SLOTS]!.AsArray().Select(slot => (string)slot!)], game.SavedSlots);
+        else
+            Assert.Equal((string)earlier[CVStats.SINCE_DATE_KEY]!, game.World.Preferences.GetString(CVStats.SINCE_DATE_KEY));
+        Assert.Single(game.Log.Split('\n'), line => line.StartsWith($"Starting from {game.Device.DataPath(name)}.previous"));
+        Assert.Equal(garbled, game.Files.ReadBytes(game.Device.DataPath($"{name}.damaged")));
+        Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
+
+        game.Wait(10);
+        Assert.False(game.Named("SavingNotice").IsActiveInScene);
+        game.Relaunch();
+        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
     }
 
     static void PlayALittle(TestGame game)

@@ -47,6 +47,15 @@ public abstract partial class BaseCore
         return false;
     }
 
+    /// <summary>Tells once whether any storage had to start from the save before the last, at its latest load.</summary>
+    public bool takeStorageStartedFromPrevious()
+    {
+        bool started = false;
+        foreach (var storage in encStorage.Values)
+            started |= storage.takeStartedFromPrevious();
+        return started;
+    }
+
     public Storage2 getMiscStorage() => getStorage(MISC_STORAGE_NAME);
 
     public void setCloudStorageUserInfo(UserInfo? userInfo)

@@ -3,11 +3,18 @@ using Corvane.Engine.Platform;
 
 namespace Corvane.Framework.Storage;
 
-/// <summary>The file behind a storage, which is never written over unless it was understood. Used by one worker at a time.</summary>
+/// <summary>
+/// The file behind a storage, which is never written over unless it was understood. Each write keeps the file that it replaces
+/// beside the new one, and when the file cannot be used the game starts from that one. Used by one worker at a time.
+/// </summary>
 sealed class StoreFile(string path)
 {
+    readonly string previousPath = FileSystemExtensions.PreviousOf(path);
+
+    /// <summary>Files that could not be used and are still in their place; nothing may be written over them.</summary>
+    readonly List<string> damaged = [];
+
     string? textOnDisk;
-    bool isDamaged;
 
     /// <summary>The latest write failed, which has been told. Retries come every few seconds, and one line for each run is enough.</summary>
     bool isRefused;
@@ -16,31 +23,26 @@ sealed class StoreFile(string path)
 
     static Log Log => World.Current.Log;
 
-    /// <summary>The file's text; none when it is missing or cannot be read.</summary>
-    public string? Read()
-    {
-        (textOnDisk, isDamaged) = (null, false);
-        try
-        {
-            textOnDisk = Files.ReadText(path);
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            // A first start.
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            Reject($"cannot be read ({exception.Message})");
-        }
-        return textOnDisk;
-    }
+    /// <summary>The latest read found the file missing or unusable, and took the one that its last save replaced.</summary>
+    public bool StartedFromPrevious { get; private set; }
 
-    /// <summary>Gives up on what the file holds, and keeps that for whoever wants to repair it.</summary>
-    public void Reject(string reason)
+    /// <summary>The text of the file and what it holds; or else of the one before it; none when neither can be used.</summary>
+    /// <param name="decode">What a text holds; none when it makes no sense.</param>
+    public (string Text, T Content)? Read<T>(Func<string, T?> decode) where T : class
     {
-        (textOnDisk, isDamaged) = (null, true);
-        Log.Write($"The save {path} {reason}; starting without it.");
-        KeepAside();
+        (textOnDisk, StartedFromPrevious) = (null, false);
+        damaged.Clear();
+        TryFinishReplace();
+        if (ReadOne(path, decode) is { } current)
+        {
+            textOnDisk = current.Text;
+            return current;
+        }
+        if (ReadOne(previousPath, decode) is not { } earlier)
+            return null;
+        Log.Write($"Starting from {previousPath}, the save that the last one replaced.");
+        StartedFromPrevious = true;
+        return earlier;
     }
 
     /// <summary>Tells whether the file now holds the text. If not, it holds what it did before.</summary>
@@ -48,11 +50,12 @@ sealed class StoreFile(string path)
     {
         if (text == textOnDisk)
             return true;
-        if (isDamaged && !KeepAside())
+        damaged.RemoveAll(KeepAside);
+        if (damaged.Count > 0)
             return false;
         try
         {
-            Files.ReplaceText(path, text);
+            Files.ReplaceTextKeepingPrevious(path, text);
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException or NotSupportedException)
         {
@@ -67,21 +70,67 @@ sealed class StoreFile(string path)
         return true;
     }
 
-    bool KeepAside()
+    /// <summary>The text and what it holds; none when the file is missing or cannot be used, which is then kept aside.</summary>
+    (string Text, T Content)? ReadOne<T>(string file, Func<string, T?> decode) where T : class
     {
+        string text;
         try
         {
-            Log.Write($"The old {path} is kept as {Files.KeepAside(path)}");
-            isDamaged = false;
+            if (!Files.Exists(file))
+                return null;
+            text = Files.ReadText(file);
         }
-        catch (FileNotFoundException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            isDamaged = false;
+            return null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Write($"Not saving over {path}, which could not be kept aside: {exception.Message}");
+            Reject(file, $"cannot be read ({exception.Message})");
+            return null;
         }
-        return !isDamaged;
+        if (decode(text) is { } content)
+            return (text, content);
+        Reject(file, Storage2.Undecipherable);
+        return null;
+    }
+
+    void Reject(string file, string reason)
+    {
+        Log.Write($"The save {file} {reason}.");
+        if (!KeepAside(file))
+            damaged.Add(file);
+    }
+
+    /// <summary>Tells whether the file is out of the way.</summary>
+    static bool KeepAside(string file)
+    {
+        try
+        {
+            Log.Write($"The old {file} is kept as {Files.KeepAside(file)}");
+            return true;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Write($"Not saving over {file}, which could not be kept aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>A kill between the two renames of a write leaves the new file beside its place.</summary>
+    void TryFinishReplace()
+    {
+        try
+        {
+            Files.FinishReplace(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Write($"Cannot put {path} back in its place: {exception.Message}");
+        }
     }
 }

@@ -4,12 +4,18 @@ using Corvane.Game.Meta.Texts;
 namespace Corvane.Game.Meta.Popups;
 
 /// <summary>
-/// Stays in sight while the disk refuses the saved game or the preferences. The game plays on and keeps trying, and the first save
-/// that goes through holds all that happened meanwhile.
+/// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
+/// that goes through holds all that happened meanwhile. Also says for a while, once, that the game went on from the save before the
+/// last because the last could not be read.
 /// </summary>
 public sealed class SavingNotice : Behaviour
 {
-    /// <summary>Hidden while saving works.</summary>
+    const float RestoredSeconds = 8;
+
+    string? shownKey;
+    float restoredSecondsLeft;
+
+    /// <summary>Hidden while there is nothing to say.</summary>
     public required SceneObject notice { get; init; }
 
     public required Label noticeText { get; init; }
@@ -18,13 +24,31 @@ public sealed class SavingNotice : Behaviour
 
     protected override void OnStart()
     {
-        noticeText.Text = QBKLoc.LocString("saving_refused");
         notice.SetActive(false);
+        Listen(EventsController.OnGameLoaded, _ => OnGameLoaded());
     }
 
     protected override void OnFrame()
     {
-        if (IsRefused != notice.IsActive)
-            notice.SetActive(!notice.IsActive);
+        restoredSecondsLeft = Math.Max(0, restoredSecondsLeft - Time.RealDelta);
+        Refresh();
+    }
+
+    void OnGameLoaded()
+    {
+        if (GCore.get().takeStorageStartedFromPrevious() | World.Preferences.TakeStartedFromPrevious())
+            restoredSecondsLeft = RestoredSeconds;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? "saving_restored" : null;
+        if (key == shownKey)
+            return;
+        shownKey = key;
+        if (key != null)
+            noticeText.Text = QBKLoc.LocString(key);
+        notice.SetActive(key != null);
     }
 }
