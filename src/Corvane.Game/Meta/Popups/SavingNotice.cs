@@ -20,6 +20,12 @@ public sealed class SavingNotice : Behaviour
 
     public required Label noticeText { get; init; }
 
+    /// <summary>Clear of the board and of the gold.</summary>
+    public required Vector2 usualPlace { get; init; }
+
+    /// <summary>Clear of a modal popup's card, over the dashboard that the popup dims.</summary>
+    public required Vector2 placeDuringModal { get; init; }
+
     static bool IsRefused => GCore.get().hasFailedStorageWrite() || World.Current.Preferences.LastSaveFailed;
 
     protected override void OnStart()
@@ -43,6 +49,7 @@ public sealed class SavingNotice : Behaviour
 
     void Refresh()
     {
+        notice.AnchoredPosition = ModalsController.ModalsCount > 0 ? placeDuringModal : usualPlace;
         string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? "saving_restored" : null;
         if (key == shownKey)
             return;

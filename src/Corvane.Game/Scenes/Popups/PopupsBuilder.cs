@@ -36,11 +36,11 @@ static class PopupsBuilder
         canvas.Add(new ErrorMessagePopUp { errorMessagePopUp = toast, messageText = text });
     }
 
-    /// <summary>It lies on the top track, just under the dashboard, and lets clicks through.</summary>
+    /// <summary>It lies on the top track just under the dashboard, or over the dashboard while a popup dims it, and lets clicks through.</summary>
     static void BuildSavingNotice(SceneObject canvas)
     {
-        var notice = canvas.AddPicture("ui/toast", new Vector2(0, 728), new Vector2(880, 112)).Named("SavingNotice").Object;
+        var notice = canvas.AddPicture("ui/toast", default, new Vector2(880, 112)).Named("SavingNotice").Object;
         var text = notice.AddLabel("", LabelStyle.Caption.Sized(30).Wrapped(), default, new Vector2(820, 84), rich: false);
-        canvas.Add(new SavingNotice { notice = notice, noticeText = text });
+        canvas.Add(new SavingNotice { notice = notice, noticeText = text, usualPlace = new(0, 728), placeDuringModal = new(0, 866) });
     }
 }
