@@ -129,19 +129,26 @@ public sealed class SafetyTests
         game.Files.Write(game.Device.DataPath(name), garbled);
 
         game.Relaunch(TimeSpan.FromHours(1));
-        Assert.Contains(game.SavedSlots, slot => slot != "");
-        if (name == SaveFile)
-            Assert.Equal([.. earlier[GCore.PREF_SLOTS]!.AsArray().Select(slot => (string)slot!)], game.SavedSlots);
-        else
-            Assert.Equal((string)earlier[CVStats.SINCE_DATE_KEY]!, game.World.Preferences.GetString(CVStats.SINCE_DATE_KEY));
+        AssertStartedFromEarlier();
         Assert.Single(game.Log.Split('\n'), line => line.StartsWith($"Starting from {game.Device.DataPath(name)}.previous"));
         Assert.Equal(garbled, game.Files.ReadBytes(game.Device.DataPath($"{name}.damaged")));
         Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
 
         game.Wait(10);
         Assert.False(game.Named("SavingNotice").IsActiveInScene);
+        game.Kill();
         game.Relaunch();
+        AssertStartedFromEarlier();
         Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+
+        void AssertStartedFromEarlier()
+        {
+            Assert.Contains(game.SavedSlots, slot => slot != "");
+            if (name == SaveFile)
+                Assert.Equal([.. earlier[GCore.PREF_SLOTS]!.AsArray().Select(slot => (string)slot!)], game.SavedSlots);
+            else
+                Assert.Equal((string)earlier[CVStats.SINCE_DATE_KEY]!, game.World.Preferences.GetString(CVStats.SINCE_DATE_KEY));
+        }
     }
 
     static void PlayALittle(TestGame game)

@@ -15,7 +15,7 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
 
     public bool LastWriteFailed => lastWriteFailed;
 
-    /// <summary>The file was missing or could not be read, and the one that its last write replaced was read instead.</summary>
+    /// <summary>The file could not be read, and the one that its last write replaced was read instead.</summary>
     public bool StartedFromPrevious { get; private set; }
 
     string PreviousPath => FileSystemExtensions.PreviousOf(path);
@@ -23,12 +23,17 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
     public Dictionary<string, PreferenceValue> Read()
     {
         Attempt(() => files.FinishReplace(path));
+        bool isThere = files.Exists(path);
         if (ReadOne(path) is { } values)
             return values;
-        if (ReadOne(PreviousPath) is not { } earlier)
+        if (!isThere || ReadOne(PreviousPath) is not { } earlier)
             return [];
         log.Write($"Starting from {PreviousPath}, the preferences that the last write replaced.");
         StartedFromPrevious = true;
+
+        // In its place, a kill before the next write cannot lose it.
+        if (!files.Exists(path))
+            Attempt(() => files.Move(PreviousPath, path));
         return earlier;
     }
 

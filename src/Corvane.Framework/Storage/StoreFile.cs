@@ -26,22 +26,30 @@ sealed class StoreFile(string path)
     /// <summary>The latest read found the file missing or unusable, and took the one that its last save replaced.</summary>
     public bool StartedFromPrevious { get; private set; }
 
-    /// <summary>The text of the file and what it holds; or else of the one before it; none when neither can be used.</summary>
+    /// <summary>
+    /// The text of the file and what it holds. When the file is there but cannot be used, those of the one that its last save
+    /// replaced, which takes its place; none when neither can be used, or when there is no file, as at a first start.
+    /// </summary>
     /// <param name="decode">What a text holds; none when it makes no sense.</param>
     public (string Text, T Content)? Read<T>(Func<string, T?> decode) where T : class
     {
         (textOnDisk, StartedFromPrevious) = (null, false);
         damaged.Clear();
-        TryFinishReplace();
+        Attempt(() => Files.FinishReplace(path), $"Cannot put {path} back in its place");
+        bool isThere = Files.Exists(path);
         if (ReadOne(path, decode) is { } current)
         {
             textOnDisk = current.Text;
             return current;
         }
-        if (ReadOne(previousPath, decode) is not { } earlier)
+        if (!isThere || ReadOne(previousPath, decode) is not { } earlier)
             return null;
         Log.Write($"Starting from {previousPath}, the save that the last one replaced.");
         StartedFromPrevious = true;
+
+        // In its place, a kill before the next save cannot lose it.
+        if (!Files.Exists(path) && Attempt(() => Files.Move(previousPath, path), $"Cannot put {previousPath} in the place of {path}"))
+            textOnDisk = earlier.Text;
         return earlier;
     }
 
@@ -121,16 +129,17 @@ sealed class StoreFile(string path)
         }
     }
 
-    /// <summary>A kill between the two renames of a write leaves the new file beside its place.</summary>
-    void TryFinishReplace()
+    static bool Attempt(Action change, string failure)
     {
         try
         {
-            Files.FinishReplace(path);
+            change();
+            return true;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Write($"Cannot put {path} back in its place: {exception.Message}");
+            Log.Write($"{failure}: {exception.Message}");
+            return false;
         }
     }
 }
