@@ -2,6 +2,9 @@ using System.Text.Json.Nodes;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
 using Corvane.FriendsService;
+using Corvane.Game.Core;
+using Corvane.Game.Meta.Texts;
+using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Tests;
 
@@ -75,7 +78,77 @@ public sealed class SafetyTests
         PlayALittle(game.Relaunch());
 
         Assert.Contains(SaveFile, game.Log);
+        Assert.Contains("could not be saved before the end", game.Log);
         Assert.All(before, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(PreferencesFile)]
+    public void WhileTheDiskRefusesASaveTheWindowSaysSoAndTheFirstSaveThatGoesThroughHoldsAllOfIt(string refused)
+    {
+        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        var notice = game.Named("SavingNotice");
+        game.Files.Fail(FileOperations.Write, refused);
+        for (int bought = 0; bought < 3; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.FastForward(30);
+        Assert.True(notice.IsActiveInScene);
+        Assert.Contains(QBKLoc.LocString("saving_refused"), game.Texts);
+        string[] slots = game.SavedSlots;
+        int purchases = game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY);
+
+        game.Files.Mend();
+        game.Wait(6);
+        Assert.False(notice.IsActiveInScene);
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(3, slots.Count(slot => slot != ""));
+        Assert.Equal(slots, game.SavedSlots);
+        Assert.Equal(purchases, game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY));
+    }
+
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData(PreferencesFile)]
+    public void ADamagedFileGivesWayToTheOneThatItsLastSaveReplaced(string name)
+    {
+        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        for (int bought = 0; bought < 3; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.Quit();
+        string previous = game.Device.ReadData($"{name}.previous");
+        var earlier = JsonNode.Parse(name == SaveFile ? Crypt.decrypt(previous, new AppSettings().StoragePassword)! : previous)!;
+        byte[] garbled = [.. game.Files.ReadBytes(game.Device.DataPath(name)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
+        game.Files.Write(game.Device.DataPath(name), garbled);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        AssertStartedFromEarlier();
+        Assert.Single(game.Log.Split('\n'), line => line.StartsWith($"Starting from {game.Device.DataPath(name)}.previous"));
+        Assert.Equal(garbled, game.Files.ReadBytes(game.Device.DataPath($"{name}.damaged")));
+        Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
+
+        game.Wait(10);
+        Assert.False(game.Named("SavingNotice").IsActiveInScene);
+        game.Kill();
+        game.Relaunch();
+        AssertStartedFromEarlier();
+        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+
+        void AssertStartedFromEarlier()
+        {
+            Assert.Contains(game.SavedSlots, slot => slot != "");
+            if (name == SaveFile)
+                Assert.Equal([.. earlier[GCore.PREF_SLOTS]!.AsArray().Select(slot => (string)slot!)], game.SavedSlots);
+            else
+                Assert.Equal((string)earlier[CVStats.SINCE_DATE_KEY]!, game.World.Preferences.GetString(CVStats.SINCE_DATE_KEY));
+        }
     }
 
     static void PlayALittle(TestGame game)

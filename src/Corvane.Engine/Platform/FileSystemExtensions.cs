@@ -21,15 +21,36 @@ public static class FileSystemExtensions
     }
 
     /// <summary>Replaces the file so that, whenever the process dies, it holds either the old content or the new.</summary>
-    public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> content)
+    public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> content) =>
+        files.Move(files.WriteTemporary(path, content), path);
+
+    /// <summary>
+    /// Replaces the file as <see cref="Replace"/> does, and keeps the file that it replaces, which was written whole, as
+    /// <see cref="PreviousOf"/>. Should the process die between the two renames, <see cref="FinishReplace"/> completes the second.
+    /// </summary>
+    public static void ReplaceKeepingPrevious(this IFileSystem files, string path, ReadOnlySpan<byte> content)
     {
-        string temporary = path + ".tmp";
-        files.CreateFolder(Path.GetDirectoryName(path)!);
-        files.Write(temporary, content);
+        string temporary = files.WriteTemporary(path, content);
+        if (files.Exists(path))
+            files.Move(path, PreviousOf(path));
         files.Move(temporary, path);
     }
 
+    /// <summary>Where <see cref="ReplaceKeepingPrevious"/> keeps what the file held before its latest replacement.</summary>
+    public static string PreviousOf(string path) => path + ".previous";
+
+    /// <summary>Puts the new file in its place if a replacement that keeps the previous one was cut off between its renames.</summary>
+    public static void FinishReplace(this IFileSystem files, string path)
+    {
+        string temporary = TemporaryOf(path);
+        if (!files.Exists(path) && files.Exists(PreviousOf(path)) && files.Exists(temporary))
+            files.Move(temporary, path);
+    }
+
     public static void ReplaceText(this IFileSystem files, string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
+
+    public static void ReplaceTextKeepingPrevious(this IFileSystem files, string path, string text) =>
+        files.ReplaceKeepingPrevious(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string KeepAside(this IFileSystem files, string path)
@@ -39,6 +60,38 @@ public static class FileSystemExtensions
             aside = $"{path}.damaged{number}";
         files.Move(path, aside);
         return aside;
+    }
+
+    static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>Writes the content beside the file, flushed to the disk, and returns where.</summary>
+    static string WriteTemporary(this IFileSystem files, string path, ReadOnlySpan<byte> content)
+    {
+        string temporary = TemporaryOf(path);
+        files.CreateFolder(Path.GetDirectoryName(path)!);
+        try
+        {
+            files.Write(temporary, content);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // On a full disk the half that was written takes room that the next try needs.
+            files.TryDelete(temporary);
+            throw;
+        }
+        return temporary;
+    }
+
+    static void TryDelete(this IFileSystem files, string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // It is written over by the next try anyway.
+        }
     }
 
     /// <summary>Whether a file operation may be expected to throw this on a sound program.</summary>

@@ -15,6 +15,7 @@ public sealed class Preferences
     readonly Dictionary<string, PreferenceValue> values;
     bool changed;
     double unsavedSeconds;
+    bool startedFromPreviousTaken;
 
     internal Preferences(World world)
     {
@@ -26,6 +27,17 @@ public sealed class Preferences
     }
 
     bool IsUnsaved => changed || file.LastWriteFailed;
+
+    /// <summary>The latest write to the disk failed, and none has succeeded since. Saving is tried again every second.</summary>
+    public bool LastSaveFailed => file.LastWriteFailed;
+
+    /// <summary>Tells once whether the file was missing or damaged, so that the values are those of the write before the last.</summary>
+    public bool TakeStartedFromPrevious()
+    {
+        bool started = file.StartedFromPrevious && !startedFromPreviousTaken;
+        startedFromPreviousTaken = true;
+        return started;
+    }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -62,6 +74,8 @@ public sealed class Preferences
         file.WriteStaged();
         if (Stage())
             file.WriteStaged();
+        if (LastSaveFailed)
+            world.Log.Write($"The preferences could not be saved before the end; what changed since their last save is lost.");
     }
 
     double? NumberOf(string key) => values.GetValueOrDefault(key).Number;

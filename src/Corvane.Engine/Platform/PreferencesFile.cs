@@ -10,24 +10,31 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
     KeyValuePair<string, PreferenceValue>[]? staged;
     volatile bool lastWriteFailed;
 
-    /// <summary>The file could not be read and is still in its place; it must not be written over.</summary>
-    bool unreadFileRemains;
+    /// <summary>Files that could not be read and are still in their place; nothing may be written over them.</summary>
+    readonly List<string> unreadFiles = [];
 
     public bool LastWriteFailed => lastWriteFailed;
 
+    /// <summary>The file could not be read, and the one that its last write replaced was read instead.</summary>
+    public bool StartedFromPrevious { get; private set; }
+
+    string PreviousPath => FileSystemExtensions.PreviousOf(path);
+
     public Dictionary<string, PreferenceValue> Read()
     {
-        try
-        {
-            return files.Exists(path) ? Parse(files.ReadText(path)) : [];
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
-        {
-            log.Write($"Cannot read {path}: {exception.Message}");
-            unreadFileRemains = true;
-            Attempt(KeepUnreadFileAside);
+        Attempt(() => files.FinishReplace(path));
+        bool isThere = files.Exists(path);
+        if (ReadOne(path) is { } values)
+            return values;
+        if (!isThere || ReadOne(PreviousPath) is not { } earlier)
             return [];
-        }
+        log.Write($"Starting from {PreviousPath}, the preferences that the last write replaced.");
+        StartedFromPrevious = true;
+
+        // In its place, a kill before the next write cannot lose it.
+        if (!files.Exists(path))
+            Attempt(() => files.Move(PreviousPath, path));
+        return earlier;
     }
 
     public void Stage(KeyValuePair<string, PreferenceValue>[] values) => Volatile.Write(ref staged, values);
@@ -40,8 +47,8 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
                 return;
             lastWriteFailed = !Attempt(() =>
             {
-                KeepUnreadFileAside();
-                files.Replace(path, Format(values));
+                KeepUnreadFilesAside();
+                files.ReplaceKeepingPrevious(path, Format(values));
             });
         }
     }
@@ -77,11 +84,29 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
         return buffer.WrittenSpan;
     }
 
-    void KeepUnreadFileAside()
+    Dictionary<string, PreferenceValue>? ReadOne(string file)
     {
-        if (unreadFileRemains && files.Exists(path))
-            log.Write($"Kept it as {files.KeepAside(path)}");
-        unreadFileRemains = false;
+        try
+        {
+            return files.Exists(file) ? Parse(files.ReadText(file)) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
+        {
+            log.Write($"Cannot read {file}: {exception.Message}");
+            unreadFiles.Add(file);
+            Attempt(KeepUnreadFilesAside);
+            return null;
+        }
+    }
+
+    void KeepUnreadFilesAside()
+    {
+        foreach (string file in unreadFiles.ToArray())
+        {
+            if (files.Exists(file))
+                log.Write($"Kept it as {files.KeepAside(file)}");
+            unreadFiles.Remove(file);
+        }
     }
 
     bool Attempt(Action change)

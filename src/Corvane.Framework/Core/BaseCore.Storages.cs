@@ -36,6 +36,26 @@ public abstract partial class BaseCore
 
     public Storage2 getStorage(string name) => encStorage[name];
 
+    /// <summary>Whether the disk refused the latest save of any storage.</summary>
+    public bool hasFailedStorageWrite()
+    {
+        foreach (var storage in encStorage.Values)
+        {
+            if (storage.hasFailedWrite())
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Tells once whether any storage had to start from the save before the last, at its latest load.</summary>
+    public bool takeStorageStartedFromPrevious()
+    {
+        bool started = false;
+        foreach (var storage in encStorage.Values)
+            started |= storage.takeStartedFromPrevious();
+        return started;
+    }
+
     public Storage2 getMiscStorage() => getStorage(MISC_STORAGE_NAME);
 
     public void setCloudStorageUserInfo(UserInfo? userInfo)

@@ -8,7 +8,10 @@ namespace Corvane.Framework.Storage;
 
 public partial class Storage2
 {
-    const string Undecipherable = "is damaged or has another password";
+    internal const string Undecipherable = "is damaged or has another password";
+
+    /// <summary>The latest load found the file missing or damaged, and started from the one that its last save replaced.</summary>
+    bool startedFromPrevious;
 
     protected bool isLoading => inDataLoad;
 
@@ -62,10 +65,27 @@ public partial class Storage2
         postponeCheckInit = wasPostponed;
     }
 
+    /// <summary>Tells once whether the latest load had to start from the save before the last. The window should say so.</summary>
+    public bool takeStartedFromPrevious()
+    {
+        bool started = startedFromPrevious;
+        startedFromPrevious = false;
+        return started;
+    }
+
     void loadFromFile(UserInfo? uInfo, Action cb)
     {
         var file = fileOf(uInfo);
-        worker.Run(() => decryptDataBackground(uInfo, file.Read(), () => file.Reject(Undecipherable), cb));
+        worker.Run(() =>
+        {
+            var read = file.Read(text => decryptData(uInfo, text, null));
+            bool fromPrevious = file.StartedFromPrevious;
+            CoreNativeBehaviour.run(() =>
+            {
+                startedFromPrevious |= fromPrevious;
+                decryptDataBackground2(uInfo, read?.Text, read?.Content, cb);
+            });
+        });
     }
 
     void loadFromPreferences(UserInfo? uInfo, Action cb)

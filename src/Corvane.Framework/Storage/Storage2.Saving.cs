@@ -10,6 +10,9 @@ public partial class Storage2
 {
     static readonly TimeSpan ExitWaitLimit = TimeSpan.FromSeconds(5);
 
+    /// <summary>How often a save that the disk refused is tried again, in real seconds.</summary>
+    const float RetrySeconds = 5;
+
     /// <summary>Texts on their way from the worker to the preferences, which only the main thread may touch.</summary>
     readonly ConcurrentQueue<(string Key, string Text)> unwrittenPreferences = new();
 
@@ -18,6 +21,11 @@ public partial class Storage2
 
     /// <summary>Set by the worker.</summary>
     volatile bool lastWriteFailed;
+
+    /// <summary>Real seconds since the disk last refused a save, or since the last try.</summary>
+    float secondsSinceRefusal;
+
+    bool isRetrying;
 
     /// <summary>What the latest save came to, and for whom. Set by the worker.</summary>
     volatile Tuple<UserInfo?, string?>? lastSave;
@@ -55,6 +63,9 @@ public partial class Storage2
         needsToCommit = false;
         startSave(forced: true, resolve);
     }
+
+    /// <summary>The latest write to the disk failed, and none has succeeded since. It is tried again every few seconds.</summary>
+    public bool hasFailedWrite() => lastWriteFailed;
 
     public bool hasWrongCommitIndex(int index) => index != commitIndex;
 
@@ -142,6 +153,17 @@ public partial class Storage2
         });
     }
 
+    /// <summary>While the disk refuses the save, tries again now and then, with all that has happened since.</summary>
+    void retryRefusedWrite()
+    {
+        if (!lastWriteFailed || isRetrying || !commitEnabled || usableData == null)
+            return;
+        if ((secondsSinceRefusal += World.Current.Time.RealDelta) < RetrySeconds)
+            return;
+        (secondsSinceRefusal, isRetrying) = (0, true);
+        store(dataOwner, null, (_, _) => isRetrying = false);
+    }
+
     void flushAtExit()
     {
         // A write that is under way may yet fail, and then deserves the second try too.
@@ -149,6 +171,8 @@ public partial class Storage2
         writeWaitingCommit();
         if (!finished || !worker.WaitUntilIdle(ExitWaitLimit))
             World.Current.Log.Write($"Gave up waiting for the storage {name} to reach the disk.");
+        if (lastWriteFailed)
+            World.Current.Log.Write($"The storage {name} could not be saved before the end; what changed since its last save is lost.");
         writePreferences();
         if (lastSave is (var user, { } text))
             onLastSaveBeforeExit(user, text);

@@ -62,6 +62,7 @@ public partial class Storage2(string name, string? pass, bool isLegacyRW)
         prefsName = "st_" + name;
         path = config.persistentDataPath;
         World.Current.Paused.AddListener(writeWaitingCommit);
+        World.Current.FrameEnded.AddListener(retryRefusedWrite);
         World.Current.ShuttingDown.AddListener(flushAtExit);
     }
 
@@ -125,7 +126,7 @@ public partial class Storage2(string name, string? pass, bool isLegacyRW)
     {
         string storeName = getName(uInfo, prefsName, false);
         if (!files.TryGetValue(storeName, out var file))
-            files[storeName] = file = new StoreFile(getStoragePath(uInfo, storeName), isLegacyRW, storeName);
+            files[storeName] = file = new StoreFile(getStoragePath(uInfo, storeName));
         return file;
     }
 }

@@ -123,6 +123,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void EachSaveKeepsTheOneItReplacesAndAKillBetweenItsRenamesLosesNothing()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Commit("n", 2);
+        Assert.Equal("""{"n":1}""", rig.Decipher(rig.Device.ReadData("st_tra.previous")));
+
+        rig.Device.WriteData("st_tra.tmp", rig.Encipher("""{"n":3}"""));
+        rig.Files.Move(rig.Device.DataPath("st_tra"), rig.Device.DataPath("st_tra.previous"));
+        rig.Kill();
+        rig.Open();
+        Assert.Equal(3, rig.Save.get("n", 0));
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.previous")));
+        Assert.DoesNotContain("Starting from", rig.Log);
+    }
+
+    [Fact]
     public void ASlowSaveNeverLandsOnANewerOne()
     {
         using var rig = new StorageRig().Open();

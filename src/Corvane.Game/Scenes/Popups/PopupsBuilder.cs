@@ -23,7 +23,9 @@ static class PopupsBuilder
             facebookPopupController = OfferPopups.BuildFacebook(canvas),
             inAppPopupController = OfferPopups.BuildRemoveAdverts(canvas),
         });
-        BuildToast(scene.AddCanvas("Toast", Layers.Toast));
+        var toastCanvas = scene.AddCanvas("Toast", Layers.Toast);
+        BuildToast(toastCanvas);
+        BuildSavingNotice(toastCanvas);
     }
 
     /// <summary>It lies on the middle track, between the two groups of slots, and lets clicks through.</summary>
@@ -32,5 +34,13 @@ static class PopupsBuilder
         var toast = canvas.AddPicture("ui/toast", new Vector2(0, 100), new Vector2(900, 150)).Object;
         var text = toast.AddLabel("", LabelStyle.Caption.Wrapped(), default, new Vector2(830, 116), rich: false);
         canvas.Add(new ErrorMessagePopUp { errorMessagePopUp = toast, messageText = text });
+    }
+
+    /// <summary>It lies on the top track just under the dashboard, or over the dashboard while a popup dims it, and lets clicks through.</summary>
+    static void BuildSavingNotice(SceneObject canvas)
+    {
+        var notice = canvas.AddPicture("ui/toast", default, new Vector2(880, 112)).Named("SavingNotice").Object;
+        var text = notice.AddLabel("", LabelStyle.Caption.Sized(30).Wrapped(), default, new Vector2(820, 84), rich: false);
+        canvas.Add(new SavingNotice { notice = notice, noticeText = text, usualPlace = new(0, 728), placeDuringModal = new(0, 866) });
     }
 }

@@ -1,0 +1,61 @@
+using Corvane.Engine.Ui;
+using Corvane.Game.Meta.Texts;
+
+namespace Corvane.Game.Meta.Popups;
+
+/// <summary>
+/// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
+/// that goes through holds all that happened meanwhile. Also says for a while, once, that the game went on from the save before the
+/// last because the last could not be read.
+/// </summary>
+public sealed class SavingNotice : Behaviour
+{
+    const float RestoredSeconds = 8;
+
+    string? shownKey;
+    float restoredSecondsLeft;
+
+    /// <summary>Hidden while there is nothing to say.</summary>
+    public required SceneObject notice { get; init; }
+
+    public required Label noticeText { get; init; }
+
+    /// <summary>Clear of the board and of the gold.</summary>
+    public required Vector2 usualPlace { get; init; }
+
+    /// <summary>Clear of a modal popup's card, over the dashboard that the popup dims.</summary>
+    public required Vector2 placeDuringModal { get; init; }
+
+    static bool IsRefused => GCore.get().hasFailedStorageWrite() || World.Current.Preferences.LastSaveFailed;
+
+    protected override void OnStart()
+    {
+        notice.SetActive(false);
+        Listen(EventsController.OnGameLoaded, _ => OnGameLoaded());
+    }
+
+    protected override void OnFrame()
+    {
+        restoredSecondsLeft = Math.Max(0, restoredSecondsLeft - Time.RealDelta);
+        Refresh();
+    }
+
+    void OnGameLoaded()
+    {
+        if (GCore.get().takeStorageStartedFromPrevious() | World.Preferences.TakeStartedFromPrevious())
+            restoredSecondsLeft = RestoredSeconds;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        notice.AnchoredPosition = ModalsController.ModalsCount > 0 ? placeDuringModal : usualPlace;
+        string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? "saving_restored" : null;
+        if (key == shownKey)
+            return;
+        shownKey = key;
+        if (key != null)
+            noticeText.Text = QBKLoc.LocString(key);
+        notice.SetActive(key != null);
+    }
+}
