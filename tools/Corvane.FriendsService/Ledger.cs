@@ -12,6 +12,9 @@ public sealed class Ledger
 
     static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
+    /// <summary>A player twice in the file leaves no way to tell which record is his: the file is not to be trusted or written over.</summary>
+    static readonly JsonDocumentOptions WholeFile = new() { AllowDuplicateProperties = false };
+
     readonly Lock gate = new();
     readonly IFileSystem files;
     readonly string path;
@@ -72,7 +75,8 @@ public sealed class Ledger
     {
         var sound = ImmutableDictionary.CreateBuilder<string, Player>();
         var damaged = ImmutableDictionary.CreateBuilder<string, JsonNode?>();
-        foreach (var (id, record) in JsonNode.Parse(text) as JsonObject ?? throw new JsonException($"{path} does not hold an object"))
+        var file = JsonNode.Parse(text, documentOptions: WholeFile) as JsonObject ?? throw new JsonException($"{path} does not hold an object");
+        foreach (var (id, record) in file)
         {
             try
             {

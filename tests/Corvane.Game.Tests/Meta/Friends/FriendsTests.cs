@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using Corvane.Engine.Platform;
 using Corvane.Engine.Graphics;
 using Corvane.FriendsService;
@@ -185,6 +186,16 @@ public sealed class FriendsTests
         string board = Post(new FriendsApi(new Ledger(serviceDisk, ServiceFile, serviceClock, complaints)), "a=x&u=ben&p=0");
         Assert.Contains("\"u\":\"ada\",\"s\":\"9\"", board);
         Assert.Equal(4, Lines(complaints).Length);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("""{"ada":{"Score":"5","Friends":[]},"ada":{"Score":"6","Friends":[]}}""")]
+    public void AFileThatCannotBeTrustedWholeStopsTheServiceAndIsKept(string text)
+    {
+        serviceDisk.ReplaceText(ServiceFile, text);
+        Assert.Throws<JsonException>(() => new Ledger(serviceDisk, ServiceFile, serviceClock, new StringWriter()));
+        Assert.Equal(text, serviceDisk.ReadText(ServiceFile));
     }
 
     [Fact]
