@@ -3,7 +3,7 @@ using Corvane.Testing;
 
 namespace Corvane.DevTools.Shots.Lists;
 
-/// <summary>The cover, and the main screen early and late in the game.</summary>
+/// <summary>The cover, the main screen early and late in the game, and what it says when it cannot be saved.</summary>
 sealed class LaunchShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -13,12 +13,20 @@ sealed class LaunchShots : IShotList
         new("launch/new_game", Save.NewGame),
         new("launch/level_8", Midgame(8)),
         new("launch/level_60", Midgame(60)),
+        new("launch/disk_full", Midgame(8), RefuseSaves),
     ];
 
     static Save Midgame(int level) => Save.AtLevel(level)
         .WithSlots([.. Enumerable.Range(0, 7).Select(behind => Save.TrainAt(level - behind))])
         .OnTrack(0, 1, 2, 3)
         .WithGold(BigInteger.Pow(3, level + 4));
+
+    static void RefuseSaves(TestGame game)
+    {
+        game.Files.Fail(FileOperations.Write);
+        game.Click("SmartBuy");
+        game.Wait(2);
+    }
 
     static void ReportDamage(TestGame game)
     {
