@@ -64,6 +64,16 @@ public partial class Storage2
         startSave(forced: true, resolve);
     }
 
+    /// <summary>
+    /// Writes the data to the disk now, beside the commit cycle: nothing is uploaded or announced, and the next commit still is.
+    /// For keeping a file current against a kill, where a commit each time would send every copy to the cloud.
+    /// </summary>
+    public void writeToDisk()
+    {
+        if (commitEnabled && usableData != null)
+            store(dataOwner, null, null);
+    }
+
     /// <summary>The latest write to the disk failed, and none has succeeded since. It is tried again every few seconds.</summary>
     public bool hasFailedWrite() => lastWriteFailed;
 

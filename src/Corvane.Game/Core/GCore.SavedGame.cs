@@ -120,6 +120,19 @@ public sealed partial class GCore
         submitScore();
     }
 
+    /// <summary>
+    /// Puts the game as it is, with the time, on the disk without committing it: a kill then undoes little and is taken for a pause
+    /// about now. Gold still reaches the cloud and the score board with the next commit, as it did.
+    /// </summary>
+    public void keepOnDisk()
+    {
+        if (commitsHeld)
+            return;
+        if (playing)
+            stamp(PREF_PAUSE);
+        getTransactionsLog().writeToDisk();
+    }
+
     void registerSavedGame()
     {
         initCloudStorage(STORAGE_NAME, AppSettings.Current.StoragePassword, useTransactionsLog: true, providers: null, isLegacyRW: false);

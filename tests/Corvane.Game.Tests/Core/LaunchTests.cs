@@ -40,6 +40,32 @@ public sealed class LaunchTests
         Assert.Equal(["zelen"], second.SavedSlots);
     }
 
+    /// <summary>Against a kill the game is kept on the disk as it runs, but only what is committed goes to the cloud.</summary>
+    [Fact]
+    public void KeepingTheGameOnTheDiskSendsNothingToTheCloud()
+    {
+        using var device = new TestDevice(onDisk: true);
+        var phone = new HostOptions { Platform = HostPlatform.Android, CloudFolder = device.DataPath("cloud") };
+        using var game = new TestGame(OneTrainRunning.WithGold(10_000), device) { Host = phone }.Play();
+        game.Wait(2);
+        var cloud = Cloud();
+        string local = LocalSave();
+
+        game.Wait(60);
+        Assert.NotEqual(local, LocalSave());
+        Assert.Equal(cloud, Cloud());
+
+        game.Click("SmartBuy");
+        game.Wait(2);
+        Assert.NotEqual(cloud, Cloud());
+
+        Dictionary<string, string> Cloud() =>
+            Directory.EnumerateFiles(device.DataPath("cloud"), "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllText);
+
+        string LocalSave() =>
+            File.ReadAllText(Directory.EnumerateFiles(device.DataFolder, "st_tra*").Single(path => !path.EndsWith(".previous", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void OpeningTheMainSceneFirstGoesRoundByTheLoader()
     {

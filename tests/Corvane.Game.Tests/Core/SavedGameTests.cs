@@ -21,9 +21,12 @@ public sealed class SavedGameTests
         Assert.Equal(written, ReadFile(game)["c"]);
     }
 
-    /// <summary>In play the game is saved every ten seconds; behind an advert it is not, and the gain waits for its own commit.</summary>
+    /// <summary>
+    /// In play the game is written to the disk every ten seconds; behind an advert it is not. Either way the commit that sends gold on
+    /// comes ten minutes after the first uncommitted gain.
+    /// </summary>
     [Fact]
-    public void EarningsAreWrittenWithinTenSecondsInPlayAndTenMinutesAfterTheFirstUnsavedGainBehindAnAdvert()
+    public void EarningsAreWrittenWithinTenSecondsInPlayAndCommittedTenMinutesAfterTheFirstUncommittedGain()
     {
         var host = new ScriptedHost();
         using var game = Launch(Save.AtLevel(8).WithGold(0), host);
@@ -35,7 +38,7 @@ public sealed class SavedGameTests
         game.Core.addCurrency(10);
         game.FastForward(300);
         game.Core.addCurrency(100);
-        game.FastForward(298);
+        game.FastForward(198);
         Assert.Equal("1", ReadFile(game)["c"]);
         game.FastForward(4);
         Assert.Equal("111", ReadFile(game)["c"]);

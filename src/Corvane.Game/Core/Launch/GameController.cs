@@ -182,7 +182,7 @@ public sealed partial class GameController : SingleBehaviour<GameController>
                 continue;
             scoreBooster.StoreTimeLeft();
             specialTrain.StoreTimeLeft();
-            Core.commitStorage();
+            Core.keepOnDisk();
         }
     }
 
