@@ -15,7 +15,6 @@ public sealed partial class Painter
     Matrix3x2 objectSpace;
     Matrix3x2 toScreen;
     Mask? mask;
-    Vector2 shift;
     int frameDepth;
     float opacity;
     bool waitForPictures;
@@ -34,7 +33,7 @@ public sealed partial class Painter
     /// <summary>Draws from now on in the space that the matrix maps to the world.</summary>
     public void SetSpace(Matrix3x2 toWorld)
     {
-        toScreen = Upright * toWorld * Matrix3x2.CreateTranslation(shift) * view;
+        toScreen = Upright * toWorld * view;
         Canvas.SetMatrix(new SKMatrix44(
             toScreen.M11, toScreen.M12, 0, 0, toScreen.M21, toScreen.M22, 0, 0, 0, 0, 1, 0, toScreen.M31, toScreen.M32, 0, 1));
     }
@@ -46,22 +45,13 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas canvas, bool wait)
     {
-        (Canvas, waitForPictures, view, mask, opacity, shift) = (canvas, wait, world.Stage.View, null, 1, default);
+        (Canvas, waitForPictures, view, mask, opacity) = (canvas, wait, world.Stage.View, null, 1);
         frameDepth = canvas.Save();
         sprites.IsDrawn |= !wait;
     }
 
-    /// <summary>Draws everything that far off in the world, masks too, from the next object on.</summary>
-    internal void Shift(Vector2 by)
-    {
-        Canvas.RestoreToCount(frameDepth);
-        Canvas.Save();
-        (shift, mask) = (by, null);
-    }
-
     /// <param name="scale">Shrinks or grows the object about its own origin.</param>
-    /// <param name="turn">Turns it there, anticlockwise, in radians.</param>
-    internal void MoveTo(in DrawList.Entry entry, float scale = 1, float turn = 0)
+    internal void MoveTo(in DrawList.Entry entry, float scale = 1)
     {
         if (entry.Mask != mask)
         {
@@ -71,7 +61,7 @@ public sealed partial class Painter
                 ClipTo(next);
         }
         var space = entry.Object.WorldMatrix;
-        (objectSpace, opacity) = (scale == 1 && turn == 0 ? space : Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateScale(scale) * space, entry.Opacity);
+        (objectSpace, opacity) = (scale == 1 ? space : Matrix3x2.CreateScale(scale) * space, entry.Opacity);
     }
 
     internal void Draw(IDrawable drawable)

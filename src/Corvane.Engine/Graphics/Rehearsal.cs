@@ -11,7 +11,7 @@ namespace Corvane.Engine.Graphics;
 /// </summary>
 sealed class Rehearsal
 {
-    /// <summary>As at rest, and as an entrance or an effect grows from nothing, or spins.</summary>
+    /// <summary>As at rest, and as an entrance or an effect grows from nothing.</summary>
     static readonly float[] Shrinks = [1, 0.4f, 0.03f];
     static readonly float[] Fades = [1, 0.5f];
     static readonly float[] Turns = [0, 0.5f];
@@ -33,17 +33,15 @@ sealed class Rehearsal
             if (!root.IsDestroyed)
                 DrawObjects(painter, drawList, root, grows);
         }
-        painter.Shift(default);
         foreach (var sprite in sprites)
             DrawSprite(painter, sprite);
         objects.Clear();
         sprites.Clear();
     }
 
-    /// <summary>Hidden or not, and wherever it waits: its root stands in the middle of the screen. A particle effect has nothing to draw yet, and a picture may rest at no size: they are drawn as effects draw.</summary>
+    /// <summary>Hidden or not. A particle effect has nothing to draw yet, and a picture may rest at no size: they are drawn as effects draw.</summary>
     void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows)
     {
-        painter.Shift(-root.WorldPosition);
         foreach (var entry in drawList.CollectAll(root))
         {
             foreach (var component in entry.Object.Components)
@@ -53,22 +51,19 @@ sealed class Rehearsal
                 else if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
                     sprites.Add(picture);
                 else if (component is IDrawable drawable and Component { Enabled: true })
-                    DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1), grows ? Turns : Turns.AsSpan(0, 1));
+                    DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1));
             }
         }
     }
 
-    static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales, ReadOnlySpan<float> turns)
+    static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales)
     {
         foreach (float scale in scales)
         {
-            foreach (float turn in turns)
+            foreach (float fade in Fades)
             {
-                foreach (float fade in Fades)
-                {
-                    painter.MoveTo(entry with { Opacity = fade }, scale, turn);
-                    painter.Draw(drawable);
-                }
+                painter.MoveTo(entry with { Opacity = fade }, scale);
+                painter.Draw(drawable);
             }
         }
     }

@@ -1,28 +1,28 @@
-using Corvane.Game.Meta.Effects;
+using Corvane.Engine.Graphics;
 using Corvane.Game.Railway.Board;
-using Corvane.Game.Screens.Hud;
-using Corvane.Game.Screens.Shop;
 
 namespace Corvane.Game.Scenes;
 
-/// <summary>What the stage draws ahead while the game loads: the shop, the popups and the banner as they open, and a merge with its card.</summary>
+/// <summary>
+/// Has the stage draw ahead, while the game loads, what the scene shows only later: the shop, the popups and the banner as they
+/// open, and a merge with its card. Their first showing then costs no more than any frame.
+/// </summary>
 static class WarmUpBuilder
 {
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        if (scene.GetAll<StoreController>().FirstOrDefault() is not { } store)
-            return;
-        var train = assets.TrainStats.AvailableTrains[0];
-        scene.AddChild("Rehearsals").Add(new Rehearsals
+        var stage = scene.World.Stage;
+        foreach (var canvas in scene.Children)
         {
-            store = store,
-            panels = [.. ShopParts(store), .. scene.Children.Where(canvas => canvas.Name is "Weather")],
-            growing = [.. scene.Children.Where(canvas => canvas.Name is "Popups" or "Multiplier"), .. scene.GetAll<TrainSlot>().Take(1).Select(slot => slot.Object)],
-            pictures = [train.UIMergeLocomotive, train.UIBigLocomotive, train.UIBigLocomotiveMerge],
-        });
+            if (canvas.Name is "Shop" or "Weather")
+                stage.Rehearse(canvas);
+            else if (canvas.Name is "Popups" or "Multiplier" or "Hud")
+                stage.Rehearse(canvas, grows: true);
+        }
+        if (scene.GetAll<TrainSlot>().FirstOrDefault() is { } slot)
+            stage.Rehearse(slot.Object, grows: true);
+        var train = assets.TrainStats.AvailableTrains[0];
+        foreach (var picture in (Sprite[])[train.UIMergeLocomotive, train.UIBigLocomotive, train.UIBigLocomotiveMerge])
+            stage.Rehearse(picture);
     }
-
-    /// <summary>The card waits below the screen until it slides in.</summary>
-    static SceneObject[] ShopParts(StoreController store) =>
-        store.Object.Get<SlidingPanel>() is { Content.Parent: { } card } panel ? [card, panel.Dimmer.Object] : [];
 }

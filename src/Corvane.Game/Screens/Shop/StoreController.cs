@@ -84,16 +84,10 @@ public sealed class StoreController : Behaviour
     /// <summary>A development aid, on no screen.</summary>
     public void RemoveCurrencyButton() => trainStats.AddCurrency(ParseStringToNumber("1000") - trainStats.CurrentPoints);
 
-    /// <summary>A row for every train, made once: while loading, so that the first opening need not wait for sixty.</summary>
-    public void PrepareRows()
+    protected override void OnEnable()
     {
         if (rows.Count == 0)
             BuildRows();
-    }
-
-    protected override void OnEnable()
-    {
-        PrepareRows();
         ScrollToLastUnlockedTrain();
         ListenWhileEnabled(LevelPanelController.OnLevelChange, ScrollToLastUnlockedTrain);
     }
