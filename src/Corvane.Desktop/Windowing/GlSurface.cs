@@ -46,6 +46,8 @@ sealed unsafe class GlSurface : IDisposable
     {
         if (canvas == null || size != stage.ScreenSize)
             canvas = Recreate(stage.ScreenSize);
+        if (stage.DrawRehearsal(canvas))
+            skia.Flush();
         stage.Draw(canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);

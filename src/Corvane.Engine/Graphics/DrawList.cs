@@ -19,12 +19,22 @@ sealed class DrawList(World world)
         return sorted;
     }
 
-    void Visit(Entry entry, bool forPointer)
+    /// <summary>The object and all below it that can be seen once shown, as if they were, whatever their opacity and scale.</summary>
+    public ReadOnlySpan<Entry> CollectAll(SceneObject root)
+    {
+        entries.Clear();
+        Visit(new Entry(root, Opacity: 1, Mask: null, Layer: -1, Order: 0, Place: 0), forPointer: false, hidden: true);
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        sorted.Sort();
+        return sorted;
+    }
+
+    void Visit(Entry entry, bool forPointer, bool hidden = false)
     {
         var node = entry.Object;
-        if (!node.IsActive || (forPointer ? node.IgnoresPointer : node.Opacity <= 0) || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (!hidden && (!node.IsActive || (forPointer ? node.IgnoresPointer : node.Opacity <= 0) || node.Scale.X == 0 || node.Scale.Y == 0))
             return;
-        entry = entry with { Opacity = entry.Opacity * node.Opacity, Place = entries.Count };
+        entry = entry with { Opacity = hidden ? 1 : entry.Opacity * node.Opacity, Place = entries.Count };
         if (node.SortingLayer != null)
             entry = entry with { Layer = IndexOf(node.SortingLayer), Order = node.SortingOrder, Mask = null };
         if (node.Components.Count > 0)
@@ -37,7 +47,7 @@ sealed class DrawList(World world)
             }
         }
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(entry with { Object = node.Children[i] }, forPointer);
+            Visit(entry with { Object = node.Children[i] }, forPointer, hidden);
     }
 
     int IndexOf(string layer)

@@ -50,7 +50,8 @@ public sealed partial class Painter
         sprites.IsDrawn |= !wait;
     }
 
-    internal void MoveTo(in DrawList.Entry entry)
+    /// <param name="scale">Shrinks or grows the object about its own origin.</param>
+    internal void MoveTo(in DrawList.Entry entry, float scale = 1)
     {
         if (entry.Mask != mask)
         {
@@ -59,7 +60,8 @@ public sealed partial class Painter
             for (var next = mask = entry.Mask; next != null; next = next.Outer)
                 ClipTo(next);
         }
-        (objectSpace, opacity) = (entry.Object.WorldMatrix, entry.Opacity);
+        var space = entry.Object.WorldMatrix;
+        (objectSpace, opacity) = (scale == 1 ? space : Matrix3x2.CreateScale(scale) * space, entry.Opacity);
     }
 
     internal void Draw(IDrawable drawable)

@@ -1,4 +1,5 @@
 using Corvane.Engine.Events;
+using Corvane.Engine.Scenes;
 using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
@@ -14,6 +15,7 @@ public sealed class Stage
     readonly World world;
     readonly DrawList drawList;
     readonly ShaderWarmUp warmUp = new();
+    readonly Rehearsal rehearsal = new();
     Painter? painter;
 
     internal Stage(World world) => (this.world, drawList) = (world, new DrawList(world));
@@ -62,6 +64,29 @@ public sealed class Stage
         Resized.InvokeGuarded(world.Log);
     }
 
+    /// <summary>Has the object and all below it drawn ahead, hidden or not, so that showing it later costs no more than a frame.</summary>
+    /// <param name="grows">It is also shown shrunk, as it appears or as an effect plays.</param>
+    public void Rehearse(SceneObject subtree, bool grows = false) => rehearsal.Add(subtree, grows);
+
+    /// <summary>Has the picture drawn ahead, in the ways that effects show it: shrunk, tinted, faded and turned.</summary>
+    public void Rehearse(Sprite sprite) => rehearsal.Add(sprite);
+
+    /// <summary>
+    /// Draws, with their pictures, what was to be rehearsed, and tells whether there was any. The caller must then have the drawing
+    /// carried out before <see cref="Draw"/> clears the canvas, which would otherwise drop it unseen.
+    /// </summary>
+    public bool DrawRehearsal(SKCanvas canvas)
+    {
+        if (!rehearsal.IsDue)
+            return false;
+        using var scope = world.Enter();
+        painter ??= new Painter(world);
+        painter.BeginFrame(canvas, wait: true);
+        rehearsal.Draw(painter, drawList);
+        painter.EndFrame();
+        return true;
+    }
+
     /// <summary>Draws the world on a canvas of <see cref="ScreenSize"/>.</summary>
     /// <param name="waitForPictures">Decodes what is missing on the spot, where a live frame would go on without it.</param>
     public void Draw(SKCanvas canvas, bool waitForPictures = false)
@@ -77,7 +102,7 @@ public sealed class Stage
             painter.MoveTo(entry);
             for (int i = 0; i < entry.Object.Components.Count; i++)
             {
-                if (entry.Object.Components[i] is IDrawable drawable and Scenes.Component { Enabled: true })
+                if (entry.Object.Components[i] is IDrawable drawable and Component { Enabled: true })
                     painter.Draw(drawable);
             }
         }

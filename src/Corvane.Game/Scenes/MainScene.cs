@@ -73,5 +73,6 @@ static class MainScene
         // Rules
         RulesBuilder.Build(scene, assets, trainSpawner);
         StageBuilder.Build(scene, assets);
+        WarmUpBuilder.Build(scene, assets);
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Corvane.Desktop;
 using Corvane.Desktop.Windowing;
 using Corvane.Host;
+using SDL;
 
 namespace Corvane.DevTools.Bench;
 
@@ -15,6 +16,7 @@ static class BenchCommand
         command.SetAction(given =>
         {
             var scratch = Directory.CreateTempSubdirectory("corvane-bench");
+            ForgetCompiledShaders();
             var options = new Options
             {
                 DataFolder = scratch.FullName,
@@ -32,5 +34,16 @@ static class BenchCommand
             scratch.Delete(recursive: true);
         });
         return command;
+    }
+
+    /// <summary>
+    /// A software driver keeps what it has compiled on disk, shared by every run on the machine. Without that every run meets
+    /// its shaders as a player's first one does, whatever ran before it.
+    /// </summary>
+    static void ForgetCompiledShaders()
+    {
+        // The runtime keeps a copy of the environment of its own, which native libraries do not read.
+        if (OperatingSystem.IsLinux())
+            SDL3.SDL_setenv_unsafe("MESA_SHADER_CACHE_DISABLE", "true", 1);
     }
 }

@@ -14,12 +14,24 @@ static class BusiestScene
     /// <summary>Makes it out of a staged game that has loaded. The two trains that it adds are a pair, in the last slots.</summary>
     public static void Arrange()
     {
+        FillBoard();
+        ChangeTheme();
+    }
+
+    /// <summary>All of it but the snow.</summary>
+    public static void FillBoard()
+    {
         var assets = GameAssets.Current;
         while (assets.Storage.CanAddTrain())
             assets.Storage.GetFreeTrain(assets.TrainStats.AvailableTrains[20], isFree: false);
-        assets.TrainStats.Skins.SetCurrentSkinChoice("skin_winter");
-        World.Current.Scenes.Find<SkinsController>()!.OnManualSkinChange();
         BronzeTrainController.Instance.SpawnSpecialTrain();
         GCore.get().startEnabledMultiplierTimerForSecs(GCore.MULTIPLIER_BUTTON_TIME_SECONDS);
+    }
+
+    /// <summary>Fades the map to the snowy theme, as a player's choice does.</summary>
+    public static void ChangeTheme()
+    {
+        GameAssets.Current.TrainStats.Skins.SetCurrentSkinChoice("skin_winter");
+        World.Current.Scenes.Find<SkinsController>()!.OnManualSkinChange();
     }
 }

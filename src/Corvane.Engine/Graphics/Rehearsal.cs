@@ -1,0 +1,93 @@
+using Corvane.Engine.Effects;
+using Corvane.Engine.Scenes;
+using Corvane.Engine.Ui;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>
+/// A graphics driver prepares each new way of drawing when it first meets it, which can cost several frames. What the game shows
+/// only later (panels, popups, effects) is drawn once ahead, in the ways that it will be shown in, on a canvas that the frame then
+/// clears, so that it is never seen.
+/// </summary>
+sealed class Rehearsal
+{
+    /// <summary>As at rest, and as an entrance or an effect grows from nothing.</summary>
+    static readonly float[] Shrinks = [1, 0.4f, 0.03f];
+    static readonly float[] Fades = [1, 0.5f];
+    static readonly float[] Turns = [0, 0.5f];
+    static readonly Colour Tint = Colour.Rgb(0x80C0FF);
+
+    readonly List<(SceneObject Root, bool Grows)> objects = [];
+    readonly HashSet<Sprite> sprites = [];
+
+    public bool IsDue => objects.Count > 0 || sprites.Count > 0;
+
+    public void Add(SceneObject root, bool grows) => objects.Add((root, grows));
+
+    public void Add(Sprite sprite) => sprites.Add(sprite);
+
+    public void Draw(Painter painter, DrawList drawList)
+    {
+        foreach (var (root, grows) in objects)
+        {
+            if (!root.IsDestroyed)
+                DrawObjects(painter, drawList, root, grows);
+        }
+        foreach (var sprite in sprites)
+            DrawSprite(painter, sprite);
+        objects.Clear();
+        sprites.Clear();
+    }
+
+    /// <summary>Hidden or not. A particle effect has nothing to draw yet, and a picture may rest at no size: they are drawn as effects draw.</summary>
+    void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows)
+    {
+        foreach (var entry in drawList.CollectAll(root))
+        {
+            foreach (var component in entry.Object.Components)
+            {
+                if (component is ParticleEffect effect)
+                    sprites.UnionWith(effect.Settings.Sprites);
+                else if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
+                    sprites.Add(picture);
+                else if (component is IDrawable drawable and Component { Enabled: true })
+                    DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1));
+            }
+        }
+    }
+
+    static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales)
+    {
+        foreach (float scale in scales)
+        {
+            foreach (float fade in Fades)
+            {
+                painter.MoveTo(entry with { Opacity = fade }, scale);
+                painter.Draw(drawable);
+            }
+        }
+    }
+
+    /// <summary>Shrunk or not, tinted or not, faded or not, turned or not; in the middle of the screen, at the canvas's scale.</summary>
+    static void DrawSprite(Painter painter, Sprite sprite)
+    {
+        var canvasSpace = Matrix3x2.CreateScale(1 / Stage.CanvasUnitsPerWorldUnit);
+        foreach (float turn in Turns)
+        {
+            painter.SetSpace(Matrix3x2.CreateRotation(turn) * canvasSpace);
+            foreach (float scale in Shrinks)
+            {
+                var place = Rect.Around(default, sprite.Size * scale);
+                foreach (var colour in (ReadOnlySpan<Colour>)[Colour.White, Tint])
+                {
+                    foreach (float fade in Fades)
+                    {
+                        painter.DrawSprite(sprite, place, colour.WithAlpha(fade));
+                        if (sprite.Border != default)
+                            painter.DrawSliced(sprite, place, colour.WithAlpha(fade));
+                    }
+                }
+            }
+        }
+    }
+}

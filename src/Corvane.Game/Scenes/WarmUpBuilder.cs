@@ -1,0 +1,28 @@
+using Corvane.Engine.Graphics;
+using Corvane.Game.Railway.Board;
+
+namespace Corvane.Game.Scenes;
+
+/// <summary>
+/// Has the stage draw ahead, while the game loads, what the scene shows only later: the shop, the popups and the banner as they
+/// open, and a merge with its card. Their first showing then costs no more than any frame.
+/// </summary>
+static class WarmUpBuilder
+{
+    public static void Build(SceneObject scene, GameAssets assets)
+    {
+        var stage = scene.World.Stage;
+        foreach (var canvas in scene.Children)
+        {
+            if (canvas.Name is "Shop" or "Weather")
+                stage.Rehearse(canvas);
+            else if (canvas.Name is "Popups" or "Multiplier" or "Hud")
+                stage.Rehearse(canvas, grows: true);
+        }
+        if (scene.GetAll<TrainSlot>().FirstOrDefault() is { } slot)
+            stage.Rehearse(slot.Object, grows: true);
+        var train = assets.TrainStats.AvailableTrains[0];
+        foreach (var picture in (Sprite[])[train.UIMergeLocomotive, train.UIBigLocomotive, train.UIBigLocomotiveMerge])
+            stage.Rehearse(picture);
+    }
+}

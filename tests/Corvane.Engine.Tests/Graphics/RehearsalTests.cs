@@ -1,0 +1,60 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Scenes;
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests.Graphics;
+
+public sealed class RehearsalTests : IDisposable
+{
+    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
+
+    SceneObject Canvas => run.Scene.Children[0];
+
+    Stage Stage => run.World.Stage;
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void AHiddenPanelIsDrawnAheadOnceWithItsPicturesAndTheFrameThenCoversIt()
+    {
+        var panel = Canvas.AddChild("panel", default, new Vector2(400));
+        panel.Add(new Box { Colour = Colour.Rgb(0xFF0000) });
+        var dot = Dot();
+        panel.AddChild("picture", new Vector2(300, 0), new Vector2(100)).Add(new Image { Sprite = dot });
+        panel.Opacity = 0;
+        panel.SetActive(false);
+        Stage.Background = Colour.Black;
+
+        Stage.Rehearse(panel, grows: true);
+        Assert.True(Stage.DrawRehearsal(surface.Canvas));
+        var drawn = (PixelAt(default), PixelAt(new Vector2(300, 0)));
+        bool again = Stage.DrawRehearsal(surface.Canvas);
+        Stage.Draw(surface.Canvas);
+
+        Assert.True(dot.IsReady);
+        Assert.Equal((SKColors.Red, SKColors.Blue), drawn);
+        Assert.False(again);
+        Assert.Equal(SKColors.Black, PixelAt(default));
+    }
+
+    SKColor PixelAt(Vector2 onCanvas)
+    {
+        using var pixels = surface.PeekPixels();
+        var at = Stage.WorldToScreen(Canvas.ToWorld(onCanvas));
+        return pixels.GetPixelColor((int)at.X, (int)at.Y);
+    }
+
+    static Sprite Dot() => new("dot", new Vector2(100), () =>
+    {
+        using var bitmap = new SKBitmap(16, 16);
+        bitmap.Erase(SKColors.Blue);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    });
+}
