@@ -50,6 +50,14 @@ public sealed partial class Painter
         sprites.IsDrawn |= !wait;
     }
 
+    /// <summary>Draws from now on as though the world had moved by that much, with no mask.</summary>
+    internal void Shift(Vector2 offset)
+    {
+        (view, mask) = (Matrix3x2.CreateTranslation(offset) * world.Stage.View, null);
+        Canvas.RestoreToCount(frameDepth);
+        Canvas.Save();
+    }
+
     /// <param name="scale">Shrinks or grows the object about its own origin.</param>
     internal void MoveTo(in DrawList.Entry entry, float scale = 1)
     {

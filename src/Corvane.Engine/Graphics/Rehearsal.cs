@@ -17,22 +17,25 @@ sealed class Rehearsal
     static readonly float[] Turns = [0, 0.5f];
     static readonly Colour Tint = Colour.Rgb(0x80C0FF);
 
-    readonly List<(SceneObject Root, bool Grows)> objects = [];
+    readonly List<(SceneObject Root, bool Grows, bool Centred)> objects = [];
     readonly HashSet<Sprite> sprites = [];
 
     public bool IsDue => objects.Count > 0 || sprites.Count > 0;
 
-    public void Add(SceneObject root, bool grows) => objects.Add((root, grows));
+    public void Add(SceneObject root, bool grows, bool centred) => objects.Add((root, grows, centred));
 
     public void Add(Sprite sprite) => sprites.Add(sprite);
 
     public void Draw(Painter painter, DrawList drawList)
     {
-        foreach (var (root, grows) in objects)
+        foreach (var (root, grows, centred) in objects)
         {
-            if (!root.IsDestroyed)
-                DrawObjects(painter, drawList, root, grows);
+            if (root.IsDestroyed)
+                continue;
+            painter.Shift(centred ? -root.WorldMatrix.Translation : default);
+            DrawObjects(painter, drawList, root, grows);
         }
+        painter.Shift(default);
         foreach (var sprite in sprites)
             DrawSprite(painter, sprite);
         objects.Clear();

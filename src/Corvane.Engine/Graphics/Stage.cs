@@ -66,7 +66,8 @@ public sealed class Stage
 
     /// <summary>Has the object and all below it drawn ahead, hidden or not, so that showing it later costs no more than a frame.</summary>
     /// <param name="grows">It is also shown shrunk, as it appears or as an effect plays.</param>
-    public void Rehearse(SceneObject subtree, bool grows = false) => rehearsal.Add(subtree, grows);
+    /// <param name="centred">It is drawn with its origin in the middle of the screen, as what waits out of sight until it slides in.</param>
+    public void Rehearse(SceneObject subtree, bool grows = false, bool centred = false) => rehearsal.Add(subtree, grows, centred);
 
     /// <summary>Has the picture drawn ahead, in the ways that effects show it: shrunk, tinted, faded and turned.</summary>
     public void Rehearse(Sprite sprite) => rehearsal.Add(sprite);

@@ -1,5 +1,7 @@
 using Corvane.Engine.Graphics;
 using Corvane.Game.Railway.Board;
+using Corvane.Game.Screens.Hud;
+using Corvane.Game.Screens.Shop;
 
 namespace Corvane.Game.Scenes;
 
@@ -14,8 +16,10 @@ static class WarmUpBuilder
         var stage = scene.World.Stage;
         foreach (var canvas in scene.Children)
         {
-            if (canvas.Name is "Shop" or "Weather")
+            if (canvas.Name is "Weather")
                 stage.Rehearse(canvas);
+            else if (canvas.Name is "Shop")
+                RehearseShop(stage, canvas);
             else if (canvas.Name is "Popups" or "Multiplier" or "Hud")
                 stage.Rehearse(canvas, grows: true);
         }
@@ -24,5 +28,15 @@ static class WarmUpBuilder
         var train = assets.TrainStats.AvailableTrains[0];
         foreach (var picture in (Sprite[])[train.UIMergeLocomotive, train.UIBigLocomotive, train.UIBigLocomotiveMerge])
             stage.Rehearse(picture);
+    }
+
+    /// <summary>Its card waits below the screen, and its rows are made when it first opens: one is made now, and drawn where it will stand.</summary>
+    static void RehearseShop(Stage stage, SceneObject canvas)
+    {
+        stage.Rehearse(canvas);
+        if (canvas.GetAll<StoreController>().FirstOrDefault() is not { } store)
+            return;
+        store.PrepareFirstRow();
+        stage.Rehearse(canvas.GetAll<SlidingPanel>().First().Sheet.Children[0], centred: true);
     }
 }

@@ -84,9 +84,17 @@ public sealed class StoreController : Behaviour
     /// <summary>A development aid, on no screen.</summary>
     public void RemoveCurrencyButton() => trainStats.AddCurrency(ParseStringToNumber("1000") - trainStats.CurrentPoints);
 
-    protected override void OnEnable()
+    /// <summary>Makes the first row ahead, while the game loads, so that it can be drawn before the shop first opens.</summary>
+    public SceneObject PrepareFirstRow()
     {
         if (rows.Count == 0)
+            AddRow();
+        return rows[0].Object;
+    }
+
+    protected override void OnEnable()
+    {
+        if (rows.Count < trainStats.AvailableTrains.Count)
             BuildRows();
         ScrollToLastUnlockedTrain();
         ListenWhileEnabled(LevelPanelController.OnLevelChange, ScrollToLastUnlockedTrain);
@@ -96,14 +104,18 @@ public sealed class StoreController : Behaviour
 
     void BuildRows()
     {
-        for (int ix = 0; ix < trainStats.AvailableTrains.Count; ix++)
-        {
-            var row = storeRow.Instantiate(tableContent).Get<StoreTrainRowController>()!;
-            rows.Add(row);
-            row.Object.Y = -RowHeight * (ix + 0.5f);
-            row.SetIndex(ix, this);
-        }
+        while (rows.Count < trainStats.AvailableTrains.Count)
+            AddRow();
         tableContent.Size = tableContent.Size with { Y = RowHeight * rows.Count };
+    }
+
+    void AddRow()
+    {
+        int ix = rows.Count;
+        var row = storeRow.Instantiate(tableContent).Get<StoreTrainRowController>()!;
+        rows.Add(row);
+        row.Object.Y = -RowHeight * (ix + 0.5f);
+        row.SetIndex(ix, this);
     }
 
     void OnAdAvailable(bool available)
