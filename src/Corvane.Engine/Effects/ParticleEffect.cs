@@ -8,6 +8,10 @@ namespace Corvane.Engine.Effects;
 public sealed class ParticleEffect : Behaviour, IDrawable
 {
     const int MaxParticles = 600;
+
+    /// <summary>How many particles, at the least, are drawn ahead, and how long after they were fired, in seconds.</summary>
+    const int RehearsedBurst = 12;
+    const float RehearsedFlight = 0.2f;
     const float SimulationStep = 1 / 30f;
 
     readonly List<Particle> particles = [];
@@ -36,7 +40,7 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         if (IsPlaying || !Object.IsActiveInScene)
             return;
         (IsPlaying, emitting, owed) = (true, 0, 0);
-        Emit(Dice.Next(Settings.Burst.Min, Math.Max(Settings.Burst.Min, Settings.Burst.Max) + 1));
+        Emit(Dice.Next(Settings.Burst.Min, Math.Max(Settings.Burst.Min, Settings.Burst.Max) + 1), Object.WorldMatrix);
     }
 
     /// <summary>Ends the emission; the particles that are out live on.</summary>
@@ -54,9 +58,29 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         IsPlaying = playing;
     }
 
-    public void Draw(Painter painter)
+    public void Draw(Painter painter) => Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : Object.WorldMatrix);
+
+    /// <summary>
+    /// Draws a burst as it flies, with the effect's object placed by that matrix, and forgets it at once: for drawing it ahead while
+    /// it rests unseen.
+    /// </summary>
+    internal void DrawBurst(Painter painter, Matrix3x2 world)
     {
-        var space = Settings.LeftBehind ? Matrix3x2.Identity : Object.WorldMatrix;
+        if (particles.Count > 0)
+            return;
+        Emit(Math.Max(Settings.Burst.Max, RehearsedBurst), world);
+        var burst = CollectionsMarshal.AsSpan(particles);
+        for (int i = 0; i < burst.Length; i++)
+        {
+            burst[i].Age = burst[i].Lifetime * i / burst.Length;
+            burst[i].Position += burst[i].Velocity * RehearsedFlight;
+        }
+        Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : world);
+        particles.Clear();
+    }
+
+    void Draw(Painter painter, Matrix3x2 space)
+    {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             float life = particle.Age / particle.Lifetime;
@@ -102,13 +126,13 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         if (!IsPlaying)
             return;
         owed += Settings.Rate * seconds;
-        Emit((int)owed);
+        Emit((int)owed, Object.WorldMatrix);
         owed %= 1;
     }
 
-    void Emit(int count)
+    void Emit(int count, Matrix3x2 world)
     {
-        var space = Settings.LeftBehind ? Object.WorldMatrix : Matrix3x2.Identity;
+        var space = Settings.LeftBehind ? world : Matrix3x2.Identity;
         float unit = new Vector2(space.M11, space.M12).Length();
         for (; count > 0 && particles.Count < MaxParticles; count--)
         {

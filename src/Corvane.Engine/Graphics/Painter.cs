@@ -59,7 +59,10 @@ public sealed partial class Painter
     }
 
     /// <param name="scale">Shrinks or grows the object about its own origin.</param>
-    internal void MoveTo(in DrawList.Entry entry, float scale = 1)
+    internal void MoveTo(in DrawList.Entry entry, float scale = 1) => MoveTo(entry, entry.Object.WorldMatrix, scale);
+
+    /// <param name="space">In place of the object's own world matrix.</param>
+    internal void MoveTo(in DrawList.Entry entry, Matrix3x2 space, float scale)
     {
         if (entry.Mask != mask)
         {
@@ -68,7 +71,6 @@ public sealed partial class Painter
             for (var next = mask = entry.Mask; next != null; next = next.Outer)
                 ClipTo(next);
         }
-        var space = entry.Object.WorldMatrix;
         (objectSpace, opacity) = (scale == 1 ? space : Matrix3x2.CreateScale(scale) * space, entry.Opacity);
     }
 
@@ -83,6 +85,15 @@ public sealed partial class Painter
         {
             world.Log.Error(exception);
         }
+    }
+
+    /// <summary>Draws inside a rounded clip in the current object's space, in place of its mask.</summary>
+    internal void DrawClipped(IDrawable drawable, Rect clip, float cornerRadius)
+    {
+        SetSpace(objectSpace);
+        BeginClip(clip, cornerRadius);
+        Draw(drawable);
+        EndClip();
     }
 
     internal void EndFrame()

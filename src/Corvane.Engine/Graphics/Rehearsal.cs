@@ -42,7 +42,10 @@ sealed class Rehearsal
         sprites.Clear();
     }
 
-    /// <summary>Hidden or not. A particle effect has nothing to draw yet, and a picture may rest at no size: they are drawn as effects draw.</summary>
+    /// <summary>
+    /// Hidden or not, and at the size at which it will stand, though it rests at none. A particle effect is drawn with a burst of
+    /// its own, and the pictures of effects, and those that rest at no size, also as effects draw them.
+    /// </summary>
     void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows)
     {
         foreach (var entry in drawList.CollectAll(root))
@@ -50,10 +53,15 @@ sealed class Rehearsal
             foreach (var component in entry.Object.Components)
             {
                 if (component is ParticleEffect effect)
+                {
                     sprites.UnionWith(effect.Settings.Sprites);
-                else if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
+                    painter.MoveTo(entry);
+                    effect.DrawBurst(painter, entry.Object.UnshrunkMatrix);
+                    continue;
+                }
+                if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
                     sprites.Add(picture);
-                else if (component is IDrawable drawable and Component { Enabled: true })
+                if (component is IDrawable drawable and Component { Enabled: true })
                     DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1));
             }
         }
@@ -61,14 +69,28 @@ sealed class Rehearsal
 
     static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales)
     {
+        var space = entry.Object.UnshrunkMatrix;
         foreach (float scale in scales)
         {
             foreach (float fade in Fades)
             {
-                painter.MoveTo(entry with { Opacity = fade }, scale);
+                painter.MoveTo(entry with { Opacity = fade }, space, scale);
                 painter.Draw(drawable);
             }
         }
+        if (entry.Mask is { CornerRadius: > 0 } mask)
+            DrawAcrossCorner(painter, entry, drawable, mask.CornerRadius);
+    }
+
+    /// <summary>
+    /// What lies wholly inside a rounded mask is drawn as if there were none, and what crosses its rounded edge in another way: the
+    /// mask's corner is put in the middle of it.
+    /// </summary>
+    static void DrawAcrossCorner(Painter painter, in DrawList.Entry entry, IDrawable drawable, float cornerRadius)
+    {
+        var rect = entry.Object.Rect;
+        painter.MoveTo(entry with { Mask = null }, entry.Object.UnshrunkMatrix, 1);
+        painter.DrawClipped(drawable, new Rect(rect.Centre, rect.Size), cornerRadius);
     }
 
     /// <summary>Shrunk or not, tinted or not, faded or not, turned or not; in the middle of the screen, at the canvas's scale.</summary>

@@ -90,16 +90,19 @@ public sealed partial class SceneObject
         }
     }
 
-    Matrix3x2 LocalMatrix
+    /// <summary>The world matrix that it would have if nothing in its line, itself included, were shrunk to nothing.</summary>
+    internal Matrix3x2 UnshrunkMatrix =>
+        LocalMatrixAt(new Vector2(Scale.X == 0 ? 1 : Scale.X, Scale.Y == 0 ? 1 : Scale.Y)) * (Parent?.UnshrunkMatrix ?? Matrix3x2.Identity);
+
+    Matrix3x2 LocalMatrix => LocalMatrixAt(Scale);
+
+    Matrix3x2 LocalMatrixAt(Vector2 scale)
     {
-        get
-        {
-            var matrix = Matrix3x2.CreateScale(Scale.X, Tilt == 0 ? Scale.Y : Scale.Y * float.CosPi(Tilt / 180));
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            matrix.Translation = LocalPosition;
-            return matrix;
-        }
+        var matrix = Matrix3x2.CreateScale(scale.X, Tilt == 0 ? scale.Y : scale.Y * float.CosPi(Tilt / 180));
+        if (Rotation != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        matrix.Translation = LocalPosition;
+        return matrix;
     }
 
     public void SetScale(float scale) => Scale = new Vector2(scale);

@@ -1,3 +1,4 @@
+using Corvane.Engine.Effects;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
@@ -41,6 +42,26 @@ public sealed class RehearsalTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.Blue), drawn);
         Assert.False(again);
         Assert.Equal(SKColors.Black, PixelAt(default));
+    }
+
+    [Fact]
+    public void WhatWaitsOutOfSightOrAtNoSizeIsDrawnWhereAndAsItWillStand()
+    {
+        var sheet = Canvas.AddChild("sheet", new Vector2(0, -3000), new Vector2(400));
+        sheet.Add(new Box { Colour = Colour.Rgb(0xFF0000) });
+        var popup = Canvas.AddChild("popup");
+        popup.SetScale(0);
+        popup.AddChild("picture", new Vector2(300, 300), new Vector2(100)).Add(new Image { Sprite = Dot() });
+        var sparks = popup.AddChild("sparks", new Vector2(-300, 300))
+            .Add(new ParticleEffect { Settings = new ParticleSettings { Sprites = [Dot()], Burst = (4, 4), Size = (100, 100), Lifetime = (9, 9) } });
+        popup.SetActive(false);
+
+        Stage.Rehearse(sheet, centred: true);
+        Stage.Rehearse(popup, grows: true);
+        Stage.DrawRehearsal(surface.Canvas);
+
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (PixelAt(new Vector2(150, -150)), PixelAt(new Vector2(300)), PixelAt(new Vector2(-300, 300))));
+        Assert.Equal(0, sparks.ParticleCount);
     }
 
     SKColor PixelAt(Vector2 onCanvas)

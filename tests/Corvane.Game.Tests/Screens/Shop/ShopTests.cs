@@ -97,6 +97,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ItsFirstRowIsMadeWhileLoadingAndTheRestFollowItInOrderOnOpening()
+    {
+        using var game = Launch(Rich(8));
+        var store = game.Hud.storeController;
+        var first = Assert.Single(store.Rows);
+        game.OpenShop();
+        Assert.Same(first, store.Rows[0]);
+        Assert.Equal(game.Assets.TrainStats.AvailableTrains, store.Rows.Select(row => row.trainData));
+        Assert.Equal(store.Rows.Select((_, ix) => -first.Object.Rect.Height * (ix + 0.5f)), store.Rows.Select(row => row.Object.Y));
+        Assert.Equal(store.Rows.Count * first.Object.Rect.Height, store.tableScrollRect.Content.Size.Y, tolerance: 1f);
+    }
+
+    [Fact]
     public void AListThatFitsItsViewStaysAtTheTop()
     {
         using var game = Launch(Rich(60));
