@@ -47,7 +47,7 @@ sealed class Benchmark(FrameMeter meter, int frames) : Behaviour
     IEnumerator<Wait> Run()
     {
         yield return Wait.Until(() => loaded);
-        Console.WriteLine($"From process start to the board: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.0} s");
+        Console.WriteLine($"From process start to the board: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
         Console.WriteLine(Reading.Heading);
         yield return Wait.RealSeconds(SettleSeconds);
         BusiestScene.FillBoard();
