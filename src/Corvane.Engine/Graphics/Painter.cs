@@ -16,6 +16,9 @@ public sealed partial class Painter
     Matrix3x2 toScreen;
     Mask? mask;
     int frameDepth;
+
+    /// <summary>Where each object's masks start from: the frame, or the part of the screen that the painter is confined to.</summary>
+    int baseDepth;
     float opacity;
     bool waitForPictures;
 
@@ -46,7 +49,7 @@ public sealed partial class Painter
     internal void BeginFrame(SKCanvas canvas, bool wait)
     {
         (Canvas, waitForPictures, view, mask, opacity) = (canvas, wait, world.Stage.View, null, 1);
-        frameDepth = canvas.Save();
+        baseDepth = frameDepth = canvas.Save();
         sprites.IsDrawn |= !wait;
     }
 
@@ -54,8 +57,24 @@ public sealed partial class Painter
     internal void Shift(Vector2 offset)
     {
         (view, mask) = (Matrix3x2.CreateTranslation(offset) * world.Stage.View, null);
-        Canvas.RestoreToCount(frameDepth);
+        Canvas.RestoreToCount(baseDepth);
         Canvas.Save();
+    }
+
+    /// <summary>Whether only a part of the screen is being drawn.</summary>
+    internal bool IsConfined => baseDepth != frameDepth;
+
+    /// <summary>Draws from now on only inside that area of the screen, in pixels, or again on all of it.</summary>
+    internal void Confine(SKRectI? area)
+    {
+        Canvas.RestoreToCount(baseDepth = frameDepth);
+        mask = null;
+        if (area is not { } pixels)
+            return;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(pixels, antialias: false);
+        baseDepth = Canvas.SaveCount;
     }
 
     /// <param name="scale">Shrinks or grows the object about its own origin.</param>
@@ -66,7 +85,7 @@ public sealed partial class Painter
     {
         if (entry.Mask != mask)
         {
-            Canvas.RestoreToCount(frameDepth);
+            Canvas.RestoreToCount(baseDepth);
             Canvas.Save();
             for (var next = mask = entry.Mask; next != null; next = next.Outer)
                 ClipTo(next);

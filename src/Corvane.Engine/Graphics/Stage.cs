@@ -16,6 +16,7 @@ public sealed class Stage
     readonly DrawList drawList;
     readonly ShaderWarmUp warmUp = new();
     readonly Rehearsal rehearsal = new();
+    readonly Covers covers = new();
     Painter? painter;
 
     internal Stage(World world) => (this.world, drawList) = (world, new DrawList(world));
@@ -98,16 +99,41 @@ public sealed class Stage
         painter.BeginFrame(canvas, waitForPictures);
         if (!waitForPictures)
             warmUp.DrawNext(painter, this);
-        foreach (var entry in drawList.Collect(forPointer: false))
+        var entries = drawList.Collect(forPointer: false);
+        covers.Find(entries, View);
+        var screen = new SKSizeI((int)ScreenSize.X, (int)ScreenSize.Y);
+        Span<SKRectI> around = stackalloc SKRectI[4];
+        for (int cover = 0, from = 0; cover <= covers.Count; cover++)
         {
-            painter.MoveTo(entry);
+            int to = cover < covers.Count ? covers.PlaceOf(cover) : entries.Length;
+            if (covers.LargestFrom(cover) is not { } hidden)
+                DrawEntries(entries[from..to]);
+            else
+            {
+                int parts = Covers.Around(hidden, screen, around);
+                for (int part = 0; part < parts; part++)
+                {
+                    painter.Confine(around[part]);
+                    DrawEntries(entries[from..to]);
+                }
+                painter.Confine(null);
+            }
+            from = to;
+        }
+        painter.EndFrame();
+    }
+
+    void DrawEntries(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        foreach (var entry in entries)
+        {
+            painter!.MoveTo(entry);
             for (int i = 0; i < entry.Object.Components.Count; i++)
             {
                 if (entry.Object.Components[i] is IDrawable drawable and Component { Enabled: true })
                     painter.Draw(drawable);
             }
         }
-        painter.EndFrame();
     }
 
     /// <summary>The current frame as a PNG file, drawn without a window.</summary>

@@ -31,7 +31,9 @@ public sealed class Image : Graphic
         var place = Object.Rect;
         if (Sprite == null || !painter.CanSee(place, Colour))
         {
-            lastDrawn = null;
+            // While only a part of the screen is drawn, it may still be seen in another.
+            if (!painter.IsConfined)
+                lastDrawn = null;
             return;
         }
         if (painter.Prepare(Sprite))

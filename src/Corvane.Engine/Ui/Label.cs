@@ -45,7 +45,7 @@ public sealed class Label : Graphic
     public override void Draw(Painter painter)
     {
         var rect = Object.Rect;
-        if (Text.Length == 0 || (rect.Width > 0 && rect.Height > 0 && !painter.CanSee(rect, Colour)))
+        if (Text.Length == 0 || !painter.CanSee(InkPlace(rect, Layout.Ink), Colour))
             return;
         var wanted = (Layout, Colour: Colour.WithAlpha(1), Visible: Math.Clamp(VisibleCharacters, 0, CharacterCount), Density: Density(painter));
         if (wanted != rasterised && PrepareIcons(painter) is { } icons)
@@ -56,9 +56,11 @@ public sealed class Label : Graphic
         }
         if (image == null)
             return;
-        var ink = rasterised.Layout.Ink;
-        painter.DrawImage(image, new Rect(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height)), Alpha);
+        painter.DrawImage(image, InkPlace(rect, rasterised.Layout.Ink), Alpha);
     }
+
+    /// <summary>Where the text's ink lies, which may spill over the rectangle.</summary>
+    static Rect InkPlace(Rect rect, SKRect ink) => new(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height));
 
     internal override void Destroyed() => image?.Dispose();
 

@@ -15,6 +15,9 @@ public static class Panels
 
     static readonly Insets CardMargin = new(52, 104, 52, 58);
 
+    /// <summary>The card's frame is solid but for its round corners, which this keeps clear of.</summary>
+    static readonly Insets CardCorners = new(20);
+
     /// <summary>A sliced picture that keeps the pointer from what is behind it.</summary>
     public static Image AddPanel(this SceneObject parent, string name, Vector2 at, Vector2 size, string picture = "ui/panel")
     {
@@ -23,13 +26,21 @@ public static class Panels
         return panel;
     }
 
+    /// <summary>A framed sheet of paper that keeps the pointer from what is behind it, which is not drawn where the sheet hides it.</summary>
+    public static Image AddSheet(this SceneObject parent, string name, Vector2 at, Vector2 size)
+    {
+        var sheet = parent.AddPanel(name, at, size, "ui/card");
+        sheet.Object.Add(new Cover { Insets = CardCorners });
+        return sheet;
+    }
+
     /// <summary>
     /// A framed sheet with a ribbon across its top edge and a close button on its corner; they reach 60 above it.
     /// Its content is 104 narrower and 162 lower than the card.
     /// </summary>
     public static CardView AddCard(this SceneObject parent, string name, Vector2 at, Vector2 size, string title, string ribbon = "ui/ribbon")
     {
-        var card = parent.AddPanel(name, at, size, "ui/card").Object;
+        var card = parent.AddSheet(name, at, size).Object;
         var content = card.AddChild("Content").Stretch(CardMargin);
         var heading = card.AddRibbon(title, new Vector2(0, size.Y / 2 - 14), size.X - 170, ribbon);
         return new CardView(card, heading.Object.Parent!, heading, content, card.AddCloseButton(size / 2 - new Vector2(26, 22)));

@@ -36,7 +36,7 @@ sealed class PopupView
     public static PopupView OnCard(SceneObject canvas, string name, string titleKey, Vector2 size, string ribbon)
     {
         var view = new PopupView(canvas, name, Colours.Dusk.WithAlpha(0.75f));
-        view.Body.AddPanel("Card", default, size, "ui/card");
+        view.Body.AddSheet("Card", default, size);
         view.Title = view.Body.AddRibbon(QBKLoc.LocString(titleKey), new Vector2(0, size.Y / 2 - 14), size.X - 170, ribbon);
         view.Entrance.Move(0, 0.3f, Ease.OutBack, t => view.Body.SetScale(float.Lerp(0.8f, 1, t)));
         return view;

@@ -14,7 +14,7 @@ static class StationPanelBuilder
     public static void Build(SceneObject railway, GameAssets assets)
     {
         var canvas = railway.AddCanvas("Station Panel", Layers.Hud).Hidden();
-        var panel = canvas.AddPanel("Panel", new Vector2(-150, 100), new Vector2(400, 296), "ui/card").Object;
+        var panel = canvas.AddSheet("Panel", new Vector2(-150, 100), new Vector2(400, 296)).Object;
         string[] icons = ["oval", "eight", "top", "bottom", "reverse", "random"];
         InnerButtonController[] buttons = [.. icons.Select((icon, place) => AddButton(panel, icon, place))];
         var station = canvas.Add(new StationController
