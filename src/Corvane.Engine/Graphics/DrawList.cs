@@ -46,8 +46,12 @@ sealed class DrawList(World world)
                 entry = entry with { Mask = mask };
             }
         }
+        var list = hidden ? null : node.ScrolledBy;
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(entry with { Object = node.Children[i] }, forPointer, hidden);
+        {
+            if (list is not { Enabled: true } || list.MayShow(node.Children[i]))
+                Visit(entry with { Object = node.Children[i] }, forPointer, hidden);
+        }
     }
 
     int IndexOf(string layer)

@@ -49,6 +49,9 @@ public sealed partial class SceneObject : ISceneElement
     /// <summary>When false, buttons on and under this object still catch the pointer but do not answer it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The list whose rows are this object's children, if it is one's content.</summary>
+    internal Ui.ScrollView? ScrolledBy { get; set; }
+
     public SceneObject AddChild(string name, Vector2 position = default, Vector2 size = default)
     {
         var child = new SceneObject(World, name) { AnchoredPosition = position, Size = size };

@@ -16,8 +16,19 @@ public sealed class ScrollView : Behaviour, IScrollHandler
     float draggedThisFrame;
     bool dragging;
 
-    /// <summary>A child of this object. The view takes charge of its height on screen.</summary>
-    public required SceneObject Content { get; init; }
+    /// <summary>
+    /// A child of this object. The view takes charge of its height on screen. Its children are the rows, which are neither drawn nor hit
+    /// while they lie well outside the view: each keeps what it shows to within half its height of its rectangle.
+    /// </summary>
+    public required SceneObject Content
+    {
+        get;
+        init
+        {
+            field = value;
+            value.ScrolledBy = this;
+        }
+    }
 
     /// <summary>Canvas units for one notch of the wheel.</summary>
     public float WheelStep { get; init; } = 200;
@@ -45,6 +56,14 @@ public sealed class ScrollView : Behaviour, IScrollHandler
             (velocity, wheelToGo) = (0, 0);
             Offset = (1 - value) * Range;
         }
+    }
+
+    /// <summary>Whether any of the row, or what it shows, could lie inside the view.</summary>
+    internal bool MayShow(SceneObject row)
+    {
+        var (view, place) = (Object.WorldRect, row.WorldRect);
+        float margin = place.Height / 2;
+        return place.Max.Y + margin > view.Min.Y && place.Min.Y - margin < view.Max.Y;
     }
 
     void IScrollHandler.OnWheel(float notches) => (velocity, wheelToGo) = (0, wheelToGo - notches * WheelStep);

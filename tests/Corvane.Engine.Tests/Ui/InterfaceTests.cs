@@ -80,6 +80,22 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal((1600, "row 19"), (list.Offset, Assert.Single(heard)));
     }
 
+    [Fact]
+    public void AListDrawsOnlyTheRowsThatCanShowInItsView()
+    {
+        var view = Canvas.AddChild("view", default, new Vector2(400));
+        var content = view.AddChild("content", default, new Vector2(400, 0));
+        view.Add(new Mask());
+        view.Add(new ScrollView { Content = content });
+        var rows = Enumerable.Range(0, 20).Select(row => content.AddChild($"row {row}", default, new Vector2(400, 100)).Add(new Tally())).ToList();
+        content.Add(new RowLayout { Vertical = true, FitsChildren = true });
+        run.Step();
+
+        run.World.Stage.DrawToPng();
+
+        Assert.Equal([0, 1, 2, 3, 4], rows.Select((row, index) => (row, index)).Where(seen => seen.row.Draws > 0).Select(seen => seen.index));
+    }
+
     [Theory]
     [InlineData("<sprite=0> <color=#ff0000>12</color>", true, 4)]
     [InlineData("<sprite=0>", false, 10)]
@@ -130,6 +146,13 @@ public sealed class InterfaceTests : IDisposable
         Input.PressPointer(Pixel(onCanvas));
         Input.ReleasePointer(Pixel(onCanvas));
         run.Step();
+    }
+
+    sealed class Tally : Component, IDrawable
+    {
+        public int Draws { get; private set; }
+
+        public void Draw(Painter painter) => Draws++;
     }
 
     sealed class Piece(List<string> heard) : Behaviour, IPointerHandler
