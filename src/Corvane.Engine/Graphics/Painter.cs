@@ -61,6 +61,35 @@ public sealed partial class Painter
         Canvas.Save();
     }
 
+    readonly SKPaint keptPaint = new();
+    (SKCanvas Canvas, Matrix3x2 View, Mask? Mask, int FrameDepth, int BaseDepth) aside;
+
+    /// <summary>Draws from now on on a cleared canvas of its own, whose top left corner lies at that pixel of the screen.</summary>
+    internal void BeginAside(SKCanvas canvas, Vector2 corner)
+    {
+        aside = (Canvas, view, mask, frameDepth, baseDepth);
+        canvas.Clear(SKColors.Transparent);
+        (Canvas, view, mask) = (canvas, view * Matrix3x2.CreateTranslation(-corner), null);
+        baseDepth = frameDepth = canvas.Save();
+    }
+
+    /// <summary>Back to the canvas of the frame, as it was.</summary>
+    internal void EndAside()
+    {
+        Canvas.RestoreToCount(frameDepth);
+        (Canvas, view, mask, frameDepth, baseDepth) = aside;
+    }
+
+    /// <summary>Puts down, pixel for pixel, what was drawn aside.</summary>
+    internal void DrawKept(SKImage picture, SKPointI corner)
+    {
+        Canvas.RestoreToCount(baseDepth);
+        Canvas.Save();
+        mask = null;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(picture, corner.X, corner.Y, Smooth, keptPaint);
+    }
+
     /// <summary>Whether only a part of the screen is being drawn.</summary>
     internal bool IsConfined => baseDepth != frameDepth;
 

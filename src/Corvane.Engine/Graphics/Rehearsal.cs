@@ -1,6 +1,7 @@
 using Corvane.Engine.Effects;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
+using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
@@ -38,6 +39,7 @@ sealed class Rehearsal
         painter.Shift(default);
         foreach (var sprite in sprites)
             DrawSprite(painter, sprite);
+        DrawKeptPicture(painter);
         objects.Clear();
         sprites.Clear();
     }
@@ -91,6 +93,16 @@ sealed class Rehearsal
         var rect = entry.Object.Rect;
         painter.MoveTo(entry with { Mask = null }, entry.Object.UnshrunkMatrix, 1);
         painter.DrawClipped(drawable, new Rect(rect.Centre, rect.Size), cornerRadius);
+    }
+
+    /// <summary>As a <see cref="RenderCache"/> puts down its picture: pixel for pixel.</summary>
+    static void DrawKeptPicture(Painter painter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 30, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White);
+        using var inMemory = surface.Snapshot();
+        using var picture = painter.Canvas.Context is GRContext gpu ? inMemory.ToTextureImage(gpu) : null;
+        painter.DrawKept(picture ?? inMemory, new SKPointI(0, 0));
     }
 
     /// <summary>Shrunk or not, tinted or not, faded or not, turned or not; in the middle of the screen, at the canvas's scale.</summary>

@@ -125,14 +125,42 @@ public sealed class Stage
 
     void DrawEntries(ReadOnlySpan<DrawList.Entry> entries)
     {
-        foreach (var entry in entries)
+        var screen = new SKSizeI((int)ScreenSize.X, (int)ScreenSize.Y);
+        for (int i = 0; i < entries.Length; i++)
         {
-            painter!.MoveTo(entry);
-            for (int i = 0; i < entry.Object.Components.Count; i++)
+            if (painter!.IsConfined || entries[i].Mask != null || entries[i].Object.Get<RenderCache>() is not { Enabled: true } cache)
             {
-                if (entry.Object.Components[i] is IDrawable drawable and Component { Enabled: true })
-                    painter.Draw(drawable);
+                DrawEntry(entries[i]);
+                continue;
             }
+            var own = entries[i..][..cache.CountOwn(entries[i..])];
+            switch (cache.Consider(own, View, screen, painter.Canvas.Context as GRContext))
+            {
+                case RenderCache.Use.Picture:
+                    cache.Show(painter);
+                    i += own.Length - 1;
+                    break;
+                case RenderCache.Use.Record:
+                    cache.BeginRecording(painter);
+                    foreach (var entry in own)
+                        DrawEntry(entry);
+                    cache.EndRecording(painter);
+                    DrawEntry(entries[i]);
+                    break;
+                default:
+                    DrawEntry(entries[i]);
+                    break;
+            }
+        }
+    }
+
+    void DrawEntry(in DrawList.Entry entry)
+    {
+        painter!.MoveTo(entry);
+        for (int i = 0; i < entry.Object.Components.Count; i++)
+        {
+            if (entry.Object.Components[i] is IDrawable drawable and Component { Enabled: true })
+                painter.Draw(drawable);
         }
     }
 

@@ -42,6 +42,10 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Whether what was last drawn is its text as it stands, and not one that waits for its icons.</summary>
+    internal bool IsUpToDate => Text.Length == 0 || (image != null && rasterised.Layout == Layout
+        && rasterised.Visible == Math.Clamp(VisibleCharacters, 0, CharacterCount));
+
     public override void Draw(Painter painter)
     {
         var rect = Object.Rect;

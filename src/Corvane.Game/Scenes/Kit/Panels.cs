@@ -41,6 +41,7 @@ public static class Panels
     public static CardView AddCard(this SceneObject parent, string name, Vector2 at, Vector2 size, string title, string ribbon = "ui/ribbon")
     {
         var card = parent.AddSheet(name, at, size).Object;
+        card.Add(new RenderCache());
         var content = card.AddChild("Content").Stretch(CardMargin);
         var heading = card.AddRibbon(title, new Vector2(0, size.Y / 2 - 14), size.X - 170, ribbon);
         return new CardView(card, heading.Object.Parent!, heading, content, card.AddCloseButton(size / 2 - new Vector2(26, 22)));

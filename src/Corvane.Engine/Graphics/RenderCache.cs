@@ -1,0 +1,312 @@
+using System.Runtime.CompilerServices;
+using Corvane.Engine.Effects;
+using Corvane.Engine.Scenes;
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+/// <summary>
+/// Keeps a picture of its object and what is drawn with it under it, and shows that picture in their place for as long as none of
+/// them changes the way it looks: for a panel that stands still most of the time. What changes is drawn as usual; once it has held
+/// still for a frame, its drawing is recorded and a worker turns it into pixels, which stand in from the frame after they are done.
+/// </summary>
+public sealed class RenderCache : Component
+{
+    /// <summary>Room around the rectangles for text and strokes that spill over them, in pixels.</summary>
+    const int Spill = 32;
+
+    readonly SKPictureRecorder recorder = new();
+    Kept? shown;
+    Kept? incoming;
+    Kept? done;
+    ulong lastLook;
+    int generation;
+    bool working;
+    (ulong Look, SKRectI Place) recording;
+
+    internal enum Use
+    {
+        /// <summary>Draw the entries as usual.</summary>
+        Live,
+
+        /// <summary>Draw them as usual, and also between <see cref="BeginRecording"/> and <see cref="EndRecording"/>.</summary>
+        Record,
+
+        /// <summary><see cref="Show"/> the picture in their place.</summary>
+        Picture,
+    }
+
+    /// <summary>How many of the entries from the first on are this object and those under it.</summary>
+    internal int CountOwn(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        int count = 1;
+        while (count < entries.Length && IsMine(entries[count].Object))
+            count++;
+        return count;
+    }
+
+    /// <param name="gpu">Takes the picture's pixels in bands, one a frame, before it first stands in; none draws straight from memory.</param>
+    internal Use Consider(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen, GRContext? gpu)
+    {
+        ulong look = Look(own, view) ?? 0;
+        if (look == 0 || look != lastLook)
+        {
+            lastLook = look;
+            return Use.Live;
+        }
+        var place = Area(own, view, screen);
+        if (place.IsEmpty)
+            return Use.Live;
+        if (Interlocked.Exchange(ref done, null) is { } finished)
+        {
+            working = false;
+            if (finished.Generation == generation && finished.Look == look && finished.Place == place)
+                (incoming, finished) = (finished, incoming);
+            finished?.Dispose();
+        }
+        if (incoming != null && (incoming.Look != look || incoming.Place != place))
+        {
+            incoming.Dispose();
+            incoming = null;
+        }
+        if (incoming != null && !incoming.UploadNext(gpu))
+        {
+            // A band a frame, so that no one frame carries the whole picture to the driver.
+            return Use.Live;
+        }
+        if (incoming != null)
+        {
+            shown?.Dispose();
+            (shown, incoming) = (incoming, null);
+        }
+        if (shown is { } picture && picture.Look == look && picture.Place == place)
+            return Use.Picture;
+        if (working)
+            return Use.Live;
+        recording = (look, place);
+        return Use.Record;
+    }
+
+    internal void BeginRecording(Painter painter)
+    {
+        var place = recording.Place;
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height));
+        painter.BeginAside(canvas, new Vector2(place.Left, place.Top));
+    }
+
+    internal void EndRecording(Painter painter)
+    {
+        painter.EndAside();
+        var drawing = recorder.EndRecording();
+        var (look, place, of) = (recording.Look, recording.Place, generation);
+        working = true;
+        Object.World.Workers.Run(() =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.DrawPicture(drawing);
+            drawing.Dispose();
+            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, of))?.Dispose();
+        });
+    }
+
+    internal void Show(Painter painter)
+    {
+        var picture = shown!;
+        for (int band = 0; band < picture.Bands.Length; band++)
+            painter.DrawKept(picture.Bands[band], new SKPointI(picture.Place.Left, picture.Place.Top + band * Kept.BandHeight(picture.Place)));
+    }
+
+    internal override void Refresh()
+    {
+        if (!Enabled || !Object.IsActiveInScene)
+            Release();
+    }
+
+    internal override void Destroyed()
+    {
+        Release();
+        recorder.Dispose();
+    }
+
+    /// <summary>Lets the pixels go; a picture still being made is dropped when it is done.</summary>
+    void Release()
+    {
+        generation++;
+        shown?.Dispose();
+        incoming?.Dispose();
+        (shown, incoming, lastLook) = (null, null, 0);
+    }
+
+    bool IsMine(SceneObject node)
+    {
+        for (var up = node; up != null; up = up.Parent)
+        {
+            if (up == Object)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>All that decides how the entries look, folded into one number; none when one of them cannot be kept still.</summary>
+    ulong? Look(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view)
+    {
+        var look = new Fold();
+        look.Add(view);
+        double now = Object.World.Time.RealElapsed;
+        foreach (var entry in own)
+        {
+            var node = entry.Object;
+            look.Add(RuntimeHelpers.GetHashCode(node));
+            look.Add(node.WorldMatrix);
+            look.Add(node.Rect.Min);
+            look.Add(node.Rect.Size);
+            look.Add(entry.Opacity);
+            look.Add(entry.Mask is { } mask ? RuntimeHelpers.GetHashCode(mask) : 0);
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                var component = node.Components[i];
+                if (component is not IDrawable || !component.Enabled)
+                    continue;
+                switch (component)
+                {
+                    case Image image:
+                        if (image.Sprite is { IsReady: false } && !MaskHides(entry))
+                            return null;
+                        if (image.Sprite is { } sprite)
+                            sprite.LastUse = now;
+                        look.Add(image.Sprite is { } shownSprite ? RuntimeHelpers.GetHashCode(shownSprite) : 0);
+                        look.Add(image.Sprite is { IsReady: true } ? 1 : 0);
+                        look.Add(image.Colour);
+                        look.Add((int)image.Type | (int)image.FillDirection << 8 | (image.KeepsAspect ? 1 << 16 : 0));
+                        look.Add(image.FillAmount);
+                        break;
+                    case Label label:
+                        if (!label.IsUpToDate && !MaskHides(entry))
+                            return null;
+                        look.Add(label.IsUpToDate ? 1 : 0);
+                        look.Add(label.Text.GetHashCode());
+                        look.Add(label.Style.GetHashCode());
+                        look.Add(label.Colour);
+                        look.Add(label.VisibleCharacters);
+                        break;
+                    case Box box:
+                        look.Add(box.Colour);
+                        look.Add(box.OutlineColour);
+                        look.Add(new Vector2(box.CornerRadius, box.OutlineWidth));
+                        break;
+                    case ParticleEffect { ParticleCount: 0 }:
+                        break;
+                    default:
+                        return null;
+                }
+            }
+        }
+        return look.Value;
+    }
+
+    /// <summary>
+    /// Whether a mask leaves none of the entry's rectangle in sight. What waits for its pixels there is kept as it is; what waits in
+    /// sight is drawn as usual until it has them.
+    /// </summary>
+    static bool MaskHides(in DrawList.Entry entry)
+    {
+        var place = entry.Object.WorldRect;
+        for (var mask = entry.Mask; mask != null; mask = mask.Outer)
+        {
+            var window = mask.Object.WorldRect;
+            if (place.Max.X <= window.Min.X || place.Min.X >= window.Max.X || place.Max.Y <= window.Min.Y || place.Min.Y >= window.Max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    static SKRectI Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var entry in own)
+        {
+            var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
+            (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+        }
+        var area = new SKRectI((int)MathF.Floor(min.X) - Spill, (int)MathF.Floor(min.Y) - Spill, (int)MathF.Ceiling(max.X) + Spill, (int)MathF.Ceiling(max.Y) + Spill);
+        area.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
+        return area;
+    }
+
+    /// <summary>A picture in bands from top to bottom, with the look and the place that it was made for.</summary>
+    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, int generation)
+    {
+        const int Count = 4;
+
+        int uploaded;
+
+        public SKImage[] Bands => bands;
+
+        public ulong Look => look;
+
+        public SKRectI Place => place;
+
+        public int Generation => generation;
+
+        public static int BandHeight(SKRectI place) => (place.Height + Count - 1) / Count;
+
+        public static SKImage[] Cut(SKSurface surface, SKRectI place)
+        {
+            int height = BandHeight(place);
+            var bands = new List<SKImage>(Count);
+            for (int top = 0; top < place.Height; top += height)
+                bands.Add(surface.Snapshot(new SKRectI(0, top, place.Width, Math.Min(place.Height, top + height))));
+            return [.. bands];
+        }
+
+        /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>
+        public bool UploadNext(GRContext? gpu)
+        {
+            if (gpu == null)
+                return true;
+            if (uploaded < bands.Length)
+            {
+                var inMemory = bands[uploaded];
+                bands[uploaded++] = inMemory.ToTextureImage(gpu) ?? inMemory.ToRasterImage(true);
+                inMemory.Dispose();
+            }
+            return uploaded == bands.Length;
+        }
+
+        public void Dispose()
+        {
+            foreach (var band in bands)
+                band.Dispose();
+        }
+    }
+
+    /// <summary>Folds values one by one into a 64-bit number.</summary>
+    struct Fold()
+    {
+        public ulong Value { get; private set; } = 14695981039346656037;
+
+        public void Add(int value) => Value = (Value ^ (uint)value) * 1099511628211;
+
+        public void Add(float value) => Add(BitConverter.SingleToInt32Bits(value));
+
+        public void Add(Vector2 value)
+        {
+            Add(value.X);
+            Add(value.Y);
+        }
+
+        public void Add(Colour value)
+        {
+            Add(new Vector2(value.R, value.G));
+            Add(new Vector2(value.B, value.A));
+        }
+
+        public void Add(Matrix3x2 value)
+        {
+            Add(new Vector2(value.M11, value.M12));
+            Add(new Vector2(value.M21, value.M22));
+            Add(value.Translation);
+        }
+    }
+}

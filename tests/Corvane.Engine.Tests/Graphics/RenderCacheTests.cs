@@ -1,0 +1,106 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Scenes;
+using Corvane.Engine.Ui;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests.Graphics;
+
+public sealed class RenderCacheTests : IDisposable
+{
+    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
+    readonly RenderCache cache;
+    readonly Box tile;
+    readonly Label caption;
+
+    public RenderCacheTests()
+    {
+        var canvas = run.Scene.Children[0];
+        canvas.AddChild("ground", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.Rgb(0x40A040) });
+        var panel = canvas.AddChild("panel", default, new Vector2(700, 900));
+        panel.Add(new Box { Colour = Colour.Rgb(0xFFF4E0), CornerRadius = 40 });
+        cache = panel.Add(new RenderCache());
+        var list = panel.AddChild("list", new Vector2(0, -50), new Vector2(600, 600));
+        list.Add(new Mask { CornerRadius = 30 });
+        tile = list.AddChild("tile", new Vector2(0, 280), new Vector2(500, 200)).Add(new Box { Colour = Colour.Rgb(0x2040C0), CornerRadius = 20 });
+        caption = panel.AddChild("caption", new Vector2(0, 380), new Vector2(600, 100)).Add(new Label { Text = "Still" });
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void APanelThatHoldsStillIsShownFromItsPictureAsItWouldBeDrawn()
+    {
+        run.Workers.Hold();
+        using var first = Frame();
+        Frame().Dispose();
+        using var recorded = Frame();
+        int making = run.Workers.Waiting;
+        run.Workers.Release();
+        using var kept = Frame();
+        cache.Enabled = false;
+        using var drawn = Frame();
+
+        Assert.Equal(1, making);
+        Assert.True(LooksAlike(first, drawn) && LooksAlike(recorded, drawn) && LooksAlike(kept, drawn));
+        Assert.False(LooksAlike(kept, Blank()));
+    }
+
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("text")]
+    [InlineData("place")]
+    [InlineData("hidden")]
+    public void AChangeShowsInTheFrameThatMakesIt(string change)
+    {
+        for (int frame = 0; frame < 4; frame++)
+            Frame().Dispose();
+        switch (change)
+        {
+            case "colour":
+                tile.Colour = Colour.Rgb(0xC02020);
+                break;
+            case "text":
+                caption.Text = "Moved on";
+                break;
+            case "place":
+                tile.Object.X += 100;
+                break;
+            default:
+                tile.Object.SetActive(false);
+                break;
+        }
+
+        using var changed = Frame();
+        cache.Enabled = false;
+        using var drawn = Frame();
+
+        Assert.True(LooksAlike(changed, drawn));
+    }
+
+    /// <summary>Draws a frame and lets the workers finish what it started, as between frames.</summary>
+    SKBitmap Frame()
+    {
+        var bitmap = Blank();
+        using (var canvas = new SKCanvas(bitmap))
+            run.World.Stage.Draw(canvas, waitForPictures: true);
+        run.Step();
+        return bitmap;
+    }
+
+    static SKBitmap Blank() => new(540, 960);
+
+    /// <summary>What is put together on a picture of its own may round differently by a step or two.</summary>
+    static bool LooksAlike(SKBitmap a, SKBitmap b)
+    {
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) > 2 || Math.Abs(p.Green - q.Green) > 2 || Math.Abs(p.Blue - q.Blue) > 2)
+                    return false;
+            }
+        }
+        return true;
+    }
+}
