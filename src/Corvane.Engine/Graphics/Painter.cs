@@ -51,6 +51,7 @@ public sealed partial class Painter
         (Canvas, waitForPictures, view, mask, opacity) = (canvas, wait, world.Stage.View, null, 1);
         baseDepth = frameDepth = canvas.Save();
         sprites.IsDrawn |= !wait;
+        sprites.ForTextures |= canvas.Context != null;
     }
 
     /// <summary>Draws from now on as though the world had moved by that much, with no mask.</summary>

@@ -48,11 +48,36 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     internal void MarkRequested() => requested = true;
 
-    internal void Decode()
+    /// <param name="inTextureOrder">
+    /// In the order of a texture's bytes, which a graphics driver copies as they are when it first meets the picture, where it would
+    /// otherwise rearrange every pixel. A canvas in memory draws pictures in its own order a shade differently, so those keep it.
+    /// </param>
+    internal void Decode(bool inTextureOrder)
     {
         using var data = SKData.CreateCopy(readEncoded());
+        image = (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data))
+            ?? throw new InvalidDataException($"The picture \"{name}\" is damaged");
+    }
+
+    static SKImage? DecodeInCanvasOrder(SKData data)
+    {
         using var encoded = SKImage.FromEncodedData(data);
-        image = encoded?.ToRasterImage(ensurePixelData: true) ?? throw new InvalidDataException($"The picture \"{name}\" is damaged");
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    static SKImage? DecodeInTextureOrder(SKData data)
+    {
+        using var codec = SKCodec.Create(data);
+        if (codec == null)
+            return null;
+        var info = codec.Info.WithColorType(SKColorType.Rgba8888);
+        if (info.AlphaType != SKAlphaType.Opaque)
+            info = info.WithAlphaType(SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     internal void Release()

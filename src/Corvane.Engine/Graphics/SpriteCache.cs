@@ -10,18 +10,22 @@ sealed class SpriteCache
     /// <summary>Whether anything draws this world. Until something does, nothing is worth decoding.</summary>
     public bool IsDrawn { get; set; }
 
+    /// <summary>Whether a graphics driver draws them, which takes their pixels in another order than a canvas in memory.</summary>
+    public bool ForTextures { get; set; }
+
     public void Request(Sprite sprite)
     {
         if (!IsDrawn)
             return;
         Track(sprite);
-        World.Current.Workers.Run(sprite.Decode);
+        bool forTextures = ForTextures;
+        World.Current.Workers.Run(() => sprite.Decode(forTextures));
     }
 
     public void DecodeNow(Sprite sprite)
     {
         Track(sprite);
-        sprite.Decode();
+        sprite.Decode(ForTextures);
     }
 
     public void ReleaseIdle(double now)
