@@ -28,7 +28,7 @@ static class LoaderScene
         var message = notice.Object.AddLabel("", LabelStyle.Caption.Sized(36).Wrapped(), default, new(1000, 290), rich: false);
         canvas.Add(new LaunchFailureNotice { panel = notice.Object, message = message });
 
-        scene.AddChild("InitGCore").Add(new InitGCore());
+        scene.AddChild("InitGCore").Add(new InitGCore { prepareMainScene = MainScene.Prepare });
     }
 
     static void AddCover(SceneObject canvas)

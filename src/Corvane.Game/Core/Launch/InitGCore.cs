@@ -7,12 +7,22 @@ namespace Corvane.Game.Core.Launch;
 /// <summary>Starts the core from the loader scene, and opens the main scene when everything is ready.</summary>
 public sealed class InitGCore : Behaviour
 {
+    /// <summary>
+    /// Makes what the main scene takes from the content alone. It runs while a worker works out the prices, whose answer waits
+    /// for the main thread's queue, so that the main thread does then what it would otherwise do after it.
+    /// </summary>
+    public Action? prepareMainScene { get; init; }
+
     protected override void OnStart() => GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
 
     void initCB() => GameContent.Load(
         GCore.get().getAssetBundleManager(),
         GCore.get().getResourceLoader(),
-        () => InitTrainPrices.InitPrices(() => World.Scenes.Load(SceneNames.Main)));
+        () =>
+        {
+            InitTrainPrices.InitPrices(() => World.Scenes.Load(SceneNames.Main));
+            prepareMainScene?.Invoke();
+        });
 
     InitialSceneLoader initialSceneLoaderCB()
     {
