@@ -13,7 +13,15 @@ public sealed class InitGCore : Behaviour
     /// </summary>
     public Action? prepareMainScene { get; init; }
 
-    protected override void OnStart() => GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
+    /// <summary>Runs while the saved game is read, when only the built-in content is there.</summary>
+    public Action? whileReadingSavedGame { get; init; }
+
+    protected override void OnStart()
+    {
+        if (whileReadingSavedGame != null)
+            Listen(BaseCore.OnReadingSavedGame, whileReadingSavedGame);
+        GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
+    }
 
     void initCB() => GameContent.Load(
         GCore.get().getAssetBundleManager(),
