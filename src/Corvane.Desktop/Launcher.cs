@@ -20,18 +20,22 @@ static class Launcher
         NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
 
+        // Reading the settings takes about as long as opening the window, so a worker reads them meanwhile.
+        var files = new DiskFileSystem();
+        var settings = Task.Run(() => AppSettings.Load(files, AppContext.BaseDirectory, Environment.GetEnvironmentVariable));
+
         // The window comes first, still hidden: a launch without a display must leave no folder behind.
         using var window = new GameWindow(options.Size);
         using var folder = new DataFolder(options.DataFolder);
         if (options.Stage != null && folder.HoldsGame)
             throw new FatalException($"--stage needs a new game, but '{folder.FullPath}' already holds one; choose another with --data-dir");
-        var world = new World(new Machine { DataFolder = folder.FullPath, CacheFolder = folder.Cache, Window = window });
+        var world = new World(new Machine { DataFolder = folder.FullPath, CacheFolder = folder.Cache, Files = files, Window = window });
         using var scope = world.Enter();
         using var speaker = new Speaker(world.Mixer);
         var loop = new MainLoop(world, window, speaker, signals);
         try
         {
-            world.Provide(AppSettings.Load(world.Machine, Environment.GetEnvironmentVariable));
+            world.Provide(settings.GetAwaiter().GetResult());
             start(world);
             if (GameContent.BuiltInSprite("app/icon") is { } icon)
                 window.SetIcon(icon);

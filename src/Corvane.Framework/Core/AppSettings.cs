@@ -51,9 +51,14 @@ public sealed record AppSettings
 
     /// <summary>Reads the file beside the program, then lets variables such as CORVANE_STORAGE_PASSWORD override it.</summary>
     /// <exception cref="InvalidDataException">The file is there but unusable. Going on could open the save with the wrong password.</exception>
-    public static AppSettings Load(Machine machine, Func<string, string?> environment)
+    public static AppSettings Load(Machine machine, Func<string, string?> environment) =>
+        Load(machine.Files, machine.ProgramFolder, environment);
+
+    /// <inheritdoc cref="Load(Machine, Func{string, string?})"/>
+    /// <remarks>Needs no world, so that it can run while one is still being made.</remarks>
+    public static AppSettings Load(IFileSystem files, string programFolder, Func<string, string?> environment)
     {
-        var settings = ReadFile(machine.Files, Path.Combine(machine.ProgramFolder, FileName));
+        var settings = ReadFile(files, Path.Combine(programFolder, FileName));
         foreach (var setting in typeof(AppSettings).GetProperties().Where(property => property.CanWrite))
         {
             if (environment(VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name)) is { Length: > 0 } value)

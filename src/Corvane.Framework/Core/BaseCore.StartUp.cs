@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Corvane.Engine.Events;
 using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
 using Corvane.Framework.Storage;
@@ -21,6 +22,12 @@ public abstract partial class BaseCore
 
     /// <summary>Cloud storages whose first data is still awaited.</summary>
     int checkInitialStorageLoadNum;
+
+    /// <summary>
+    /// Start-up has set workers reading the saved game. Their answer comes through the main thread's queue, so until it does the
+    /// main thread has nothing to do for start-up, and what it does meanwhile delays nothing.
+    /// </summary>
+    public static readonly WorldEvent OnReadingSavedGame = new();
 
     public bool isCoreInitialized() => coreInited;
 
@@ -92,8 +99,11 @@ public abstract partial class BaseCore
         getGameLib().isCloudStorageAvailable(OnCloudKnown);
     }
 
-    void OnCloudKnown(bool isCloudSyncAvailable) =>
+    void OnCloudKnown(bool isCloudSyncAvailable)
+    {
         Storage2.masterInit(encStorage, isCloudSyncAvailable, hasCloudOnlyUserData: false, CreateStorageConfig(), OnStoragesLoaded);
+        OnReadingSavedGame.Invoke();
+    }
 
     void OnStoragesLoaded() => getMisc().getConnectedDisplayInfo(display =>
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Corvane.Engine.Animation;
 using Corvane.Engine.Bundles;
 using Corvane.Engine.Graphics;
 
@@ -24,6 +25,38 @@ public static partial class GameContent
 
     /// <summary>"trains" is <c>content/data/trains.json</c>. Everyone in a world who asks for it as one type gets the same object.</summary>
     public static T Table<T>(string name) where T : notnull => Parse<T>($"data/{name}");
+
+    /// <summary>A figure under <c>content/data</c>, read once in a world.</summary>
+    /// <exception cref="JsonException">The figure is damaged.</exception>
+    public static Rig Rig(string name)
+    {
+        string path = $"data/{name}";
+        if (Shelf.Tables.TryGetValue((path, typeof(Rig)), out object? known))
+            return (Rig)known;
+        var rig = Engine.Animation.Rig.Parse(Bytes(path));
+        Shelf.Tables[(path, typeof(Rig))] = rig;
+        return rig;
+    }
+
+    /// <summary>Has a worker read the figure, which takes a while, before anyone asks for it. A damaged one is left for the asking to report.</summary>
+    public static void ReadRigAhead(string name)
+    {
+        var (world, path) = (World.Current, $"data/{name}");
+        byte[] file = Bytes(path);
+        world.Workers.Run(() =>
+        {
+            Rig rig;
+            try
+            {
+                rig = Engine.Animation.Rig.Parse(file);
+            }
+            catch (JsonException)
+            {
+                return;
+            }
+            world.Post(() => Shelf.Tables.TryAdd((path, typeof(Rig)), rig));
+        });
+    }
 
     /// <summary>A generated asset such as "sounds/click", read anew at every call.</summary>
     public static byte[] Bytes(string name) => Shelf.Scenes?.Load<TextAsset>(name)?.Bytes ?? throw Missing("asset", name);

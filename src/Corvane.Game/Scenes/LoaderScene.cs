@@ -28,7 +28,24 @@ static class LoaderScene
         var message = notice.Object.AddLabel("", LabelStyle.Caption.Sized(36).Wrapped(), default, new(1000, 290), rich: false);
         canvas.Add(new LaunchFailureNotice { panel = notice.Object, message = message });
 
-        scene.AddChild("InitGCore").Add(new InitGCore());
+        scene.AddChild("InitGCore").Add(new InitGCore
+        {
+            prepareMainScene = MainScene.Prepare,
+            whileReadingSavedGame = () => DrawAhead(scene.World.Stage),
+        });
+    }
+
+    /// <summary>
+    /// The small pictures of the cover, drawn ahead in every way that a picture can be. The driver then already knows many of the
+    /// ways in which the main scene's pictures will be drawn, long before those are there.
+    /// </summary>
+    static void DrawAhead(Stage stage)
+    {
+        foreach (string name in (string[])["loading/cloud", "loading/train"])
+        {
+            if (GameContent.BuiltInSprite(name) is { } picture)
+                stage.Rehearse(picture);
+        }
     }
 
     static void AddCover(SceneObject canvas)

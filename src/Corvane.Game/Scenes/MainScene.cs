@@ -19,6 +19,16 @@ namespace Corvane.Game.Scenes;
 /// <summary>Puts the main scene together, feature by feature. Behaviours wake and start in this order; sorting layers decide what is in front.</summary>
 static class MainScene
 {
+    /// <summary>
+    /// Reads the tables, has a worker read the guide's figure, and draws the pictures of a merge ahead, none of which needs a saved
+    /// game, before the scene is built.
+    /// </summary>
+    public static void Prepare()
+    {
+        GameContent.ReadRigAhead(TutorialBuilder.GuideRig);
+        WarmUpBuilder.RehearsePictures(World.Current.Stage, GameAssets.Current);
+    }
+
     public static void Build(SceneObject scene)
     {
         if (!GameContent.IsLoaded)

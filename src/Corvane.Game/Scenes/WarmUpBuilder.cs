@@ -25,6 +25,12 @@ static class WarmUpBuilder
         }
         if (scene.GetAll<TrainSlot>().FirstOrDefault() is { } slot)
             stage.Rehearse(slot.Object, grows: true);
+        RehearsePictures(stage, assets);
+    }
+
+    /// <summary>The pictures of a merge, which need no scene. The loader may have drawn them ahead already; a second time costs little.</summary>
+    public static void RehearsePictures(Stage stage, GameAssets assets)
+    {
         var train = assets.TrainStats.AvailableTrains[0];
         foreach (var picture in (Sprite[])[train.UIMergeLocomotive, train.UIBigLocomotive, train.UIBigLocomotiveMerge])
             stage.Rehearse(picture);

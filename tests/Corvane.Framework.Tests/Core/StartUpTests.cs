@@ -16,12 +16,15 @@ public sealed class StartUpTests
         using var t = new CoreRig(runtime);
         t.Core.initCloudStorage("one", "pass", useTransactionsLog: true, null, false);
         t.Core.initCloudStorage("two", null, useTransactionsLog: false, null, false);
+        BaseCore.OnReadingSavedGame.AddListener(() => t.Note("reading", t.Core.isCoreInitialized()));
         t.Core.initCore(t.Hear);
         Assert.Throws<InvalidOperationException>(() => t.Core.initCore(t.Hear));
         t.Wait(6);
         t.Plugin.Raise(NComm.COMP_ADS, Ads.R_REQ_CONSENT, 1, 2);
         t.Wait(1);
-        Assert.Equal((platform, "2.8# 4.4# 4.3# 1.24# 1.29# 4.17# 5.8", "called|resume"), (t.Core.getPlatform(), t.Plugin.Sent(), t.Heard()));
+        Assert.Equal(
+            (platform, "2.8# 4.4# 4.3# 1.24# 1.29# 4.17# 5.8", "reading,false|called|resume"),
+            (t.Core.getPlatform(), t.Plugin.Sent(), t.Heard()));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ static class BenchCommand
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames for each steady measurement", DefaultValueFactory = _ => 900 };
-        var command = new Command("bench", "Measure frame times, allocations and memory") { frames };
+        var startUp = new Option<bool>("--start-up") { Description = "Stop once the board is loaded, after the time it took" };
+        var command = new Command("bench", "Measure frame times, allocations and memory") { frames, startUp };
         command.SetAction(given =>
         {
             var scratch = Directory.CreateTempSubdirectory("corvane-bench");
@@ -29,7 +30,7 @@ static class BenchCommand
                 var meter = new FrameMeter();
                 world.Provide<IFrameObserver>(meter);
                 Launcher.StartGame(world, options);
-                world.Scenes.Persistent.Add(new Benchmark(meter, given.GetValue(frames)));
+                world.Scenes.Persistent.Add(new Benchmark(meter, given.GetValue(frames), given.GetValue(startUp)));
             });
             scratch.Delete(recursive: true);
         });

@@ -17,7 +17,7 @@ namespace Corvane.DevTools.Bench;
 /// change that makes the busiest scene, a save, merges, the shop and a popup), and then, in the same window, the plain scenes
 /// that the busiest one is held against.
 /// </summary>
-sealed class Benchmark(FrameMeter meter, int frames) : Behaviour
+sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behaviour
 {
     const double SettleSeconds = 6;
     const double WarmUpSeconds = 2;
@@ -48,6 +48,12 @@ sealed class Benchmark(FrameMeter meter, int frames) : Behaviour
     {
         yield return Wait.Until(() => loaded);
         Console.WriteLine($"From process start to the board: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        if (onlyStartUp)
+        {
+            Console.WriteLine($"Peak memory so far: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+            World.RequestQuit();
+            yield break;
+        }
         Console.WriteLine(Reading.Heading);
         yield return Wait.RealSeconds(SettleSeconds);
         BusiestScene.FillBoard();

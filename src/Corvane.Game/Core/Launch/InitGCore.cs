@@ -7,12 +7,30 @@ namespace Corvane.Game.Core.Launch;
 /// <summary>Starts the core from the loader scene, and opens the main scene when everything is ready.</summary>
 public sealed class InitGCore : Behaviour
 {
-    protected override void OnStart() => GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
+    /// <summary>
+    /// Makes what the main scene takes from the content alone. It runs while a worker works out the prices, whose answer waits
+    /// for the main thread's queue, so that the main thread does then what it would otherwise do after it.
+    /// </summary>
+    public Action? prepareMainScene { get; init; }
+
+    /// <summary>Runs while the saved game is read, when only the built-in content is there.</summary>
+    public Action? whileReadingSavedGame { get; init; }
+
+    protected override void OnStart()
+    {
+        if (whileReadingSavedGame != null)
+            Listen(BaseCore.OnReadingSavedGame, whileReadingSavedGame);
+        GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
+    }
 
     void initCB() => GameContent.Load(
         GCore.get().getAssetBundleManager(),
         GCore.get().getResourceLoader(),
-        () => InitTrainPrices.InitPrices(() => World.Scenes.Load(SceneNames.Main)));
+        () =>
+        {
+            InitTrainPrices.InitPrices(() => World.Scenes.Load(SceneNames.Main));
+            prepareMainScene?.Invoke();
+        });
 
     InitialSceneLoader initialSceneLoaderCB()
     {

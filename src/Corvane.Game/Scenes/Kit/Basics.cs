@@ -40,7 +40,7 @@ public static class Basics
 
     /// <summary>An animated figure from a rig under <c>content/data</c>, placed by the rig's origin.</summary>
     public static RigPlayer AddRig(this SceneObject parent, string rig, Vector2 at) =>
-        parent.AddChild(rig, at).Add(new RigPlayer(Rig.Parse(GameContent.Bytes($"data/{rig}")), GameContent.Sprite));
+        parent.AddChild(rig, at).Add(new RigPlayer(GameContent.Rig(rig), GameContent.Sprite));
 
     /// <summary>Text that shrinks to fit its box.</summary>
     /// <param name="rich">False for text from outside the game, whose tags must not act.</param>

@@ -9,6 +9,8 @@ namespace Corvane.Game.Scenes.Tutorial;
 /// <summary>The tutorial's canvas, back to front: focus mask, guide, bubble, pointers. None of it catches the pointer.</summary>
 static class TutorialBuilder
 {
+    public const string GuideRig = "guide";
+
     const float GuideScale = 0.92f;
 
     /// <summary>How far to the right he stands for the 2x button.</summary>
@@ -73,7 +75,7 @@ static class TutorialBuilder
         const float unit = GuideShift / TutorialCharacterController.MirroredX;
         var stand = canvas.AddChild("Guide", GuideFeet);
         stand.SetScale(unit);
-        var rig = stand.AddRig("guide", default);
+        var rig = stand.AddRig(GuideRig, default);
         rig.Figure.SetScale(GuideScale / unit);
         stand.Add(new GuideWings { RootBone = rig.Figure.Children[0] });
         stand.Add(new TutorialCharacterController { skeletonAnimation = rig });
