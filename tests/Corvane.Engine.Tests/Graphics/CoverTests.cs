@@ -63,20 +63,7 @@ public sealed class CoverTests : IDisposable
         return bitmap;
     }
 
-    /// <summary>Pixels drawn in parts may round differently by one step.</summary>
-    static bool LooksAlike(SKBitmap a, SKBitmap b)
-    {
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-            {
-                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                if (Math.Abs(p.Red - q.Red) > 1 || Math.Abs(p.Green - q.Green) > 1 || Math.Abs(p.Blue - q.Blue) > 1)
-                    return false;
-            }
-        }
-        return true;
-    }
+    static bool LooksAlike(SKBitmap a, SKBitmap b) => Pixels.LookAlike(a, b, steps: 1);
 
     /// <summary>Counts the parts of the screen in which its rectangle could be seen.</summary>
     sealed class Counter : Component, IDrawable

@@ -89,18 +89,5 @@ public sealed class RenderCacheTests : IDisposable
 
     static SKBitmap Blank() => new(540, 960);
 
-    /// <summary>What is put together on a picture of its own may round differently by a step or two.</summary>
-    static bool LooksAlike(SKBitmap a, SKBitmap b)
-    {
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-            {
-                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                if (Math.Abs(p.Red - q.Red) > 2 || Math.Abs(p.Green - q.Green) > 2 || Math.Abs(p.Blue - q.Blue) > 2)
-                    return false;
-            }
-        }
-        return true;
-    }
+    static bool LooksAlike(SKBitmap a, SKBitmap b) => Pixels.LookAlike(a, b, steps: 2);
 }
