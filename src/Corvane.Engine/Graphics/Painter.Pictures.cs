@@ -16,21 +16,41 @@ public sealed partial class Painter
     public bool Prepare(Sprite sprite)
     {
         sprite.LastUse = world.Time.RealElapsed;
-        if (waitForPictures && !sprite.IsReady)
+        if (waitForPictures && !sprite.IsDecoded)
             sprites.DecodeNow(sprite);
+        while (waitForPictures && sprite.IsWaitingForDriver)
+            sprite.TakeRow(Canvas.Context as GRContext);
         sprite.Preload();
         return sprite.IsReady;
     }
 
     public void DrawSprite(Sprite sprite, Rect place, Colour colour)
     {
-        if (CanSee(place, colour) && Prepare(sprite))
-            Canvas.DrawImage(sprite.Image, ToSkia(place), Shrinkable, PicturePaint(colour));
+        if (!CanSee(place, colour) || !Prepare(sprite))
+            return;
+        var (to, paint) = (ToSkia(place), PicturePaint(colour));
+        if (sprite.Image is { } whole)
+        {
+            Canvas.DrawImage(whole, to, Shrinkable, paint);
+            return;
+        }
+        float linesToUnits = to.Height / sprite.PixelHeight;
+        int top = 0;
+        foreach (var row in sprite.Rows)
+        {
+            Canvas.DrawImage(row, new SKRect(to.Left, to.Top + top * linesToUnits, to.Right, to.Top + (top + row.Height) * linesToUnits), Shrinkable, paint);
+            top += row.Height;
+        }
     }
 
     /// <summary>Stretches the middle of the sprite. Its borders keep their size, or shrink together where they do not fit.</summary>
     public void DrawSliced(Sprite sprite, Rect place, Colour colour)
     {
+        if (sprite.Border == default)
+        {
+            DrawSprite(sprite, place, colour);
+            return;
+        }
         if (!CanSee(place, colour) || !Prepare(sprite))
             return;
         var (image, border, to) = (sprite.Image!, sprite.Border, ToSkia(place));

@@ -7,7 +7,21 @@ namespace Corvane.Engine.Graphics;
 /// <param name="readEncoded">Yields the PNG, JPEG or WebP file; runs on a worker.</param>
 public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, Insets border = default)
 {
+    /// <summary>Pictures of more pixels than this are kept in rows.</summary>
+    const int LargePixels = 1 << 20;
+
+    /// <summary>About the pixels of one row, which a graphics driver takes without a hitch in a frame.</summary>
+    const int RowPixels = 1 << 18;
+
+    /// <summary>Rows are cut at a multiple of this many lines, so that their smaller copies line up as the whole picture's would.</summary>
+    const int RowStep = 16;
+
     volatile SKImage? image;
+
+    /// <summary>A large picture, as rows from the top; they go to the graphics driver one a frame, and it shows once all are there.</summary>
+    volatile SKImage[]? rows;
+
+    int rowsTaken;
     bool requested;
 
     public string Name => name;
@@ -17,9 +31,24 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     /// <summary>The edges that keep their size in a sliced image.</summary>
     public Insets Border => border;
 
-    public bool IsReady => image != null;
+    public bool IsReady => image != null || (rows is { } parts && rowsTaken == parts.Length);
 
+    /// <summary>Asked for by a world that is drawn, and not there yet.</summary>
+    public bool IsOnItsWay => requested && !IsReady;
+
+    /// <summary>The whole picture, unless it is a large one kept in rows.</summary>
     internal SKImage? Image => image;
+
+    internal bool IsDecoded => image != null || rows != null;
+
+    internal bool IsWaitingForDriver => rows is { } parts && rowsTaken < parts.Length;
+
+    internal ReadOnlySpan<SKImage> Rows => rows;
+
+    /// <summary>The pixels of the picture, once decoded.</summary>
+    internal int PixelWidth { get; private set; }
+
+    internal int PixelHeight { get; private set; }
 
     /// <summary>The real time at which it was last wanted.</summary>
     internal double LastUse { get; set; }
@@ -55,8 +84,43 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     internal void Decode(bool inTextureOrder)
     {
         using var data = SKData.CreateCopy(readEncoded());
-        image = (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data))
+        var whole = (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data))
             ?? throw new InvalidDataException($"The picture \"{name}\" is damaged");
+        (PixelWidth, PixelHeight) = (whole.Width, whole.Height);
+        if (border != default || whole.Width * whole.Height <= LargePixels)
+        {
+            image = whole;
+            return;
+        }
+        using (whole)
+            rows = CutIntoRows(whole);
+    }
+
+    /// <summary>Its first frame on a graphics driver would take all of a large picture at once: zeroing the memory, copying and shrinking it.</summary>
+    static SKImage[] CutIntoRows(SKImage whole)
+    {
+        using var pixels = whole.PeekPixels();
+        int lines = Math.Max(RowStep, RowPixels / whole.Width / RowStep * RowStep);
+        var parts = new SKImage[(whole.Height + lines - 1) / lines];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            int top = i * lines;
+            var info = pixels.Info.WithSize(whole.Width, Math.Min(lines, whole.Height - top));
+            parts[i] = SKImage.FromPixelCopy(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        }
+        return parts;
+    }
+
+    /// <summary>Hands the next row to the graphics driver, or, with none, lets it count as handed over.</summary>
+    internal void TakeRow(GRContext? gpu)
+    {
+        var parts = rows!;
+        if (gpu != null && parts[rowsTaken].ToTextureImage(gpu, mipmapped: true) is { } texture)
+        {
+            parts[rowsTaken].Dispose();
+            parts[rowsTaken] = texture;
+        }
+        rowsTaken++;
     }
 
     static SKImage? DecodeInCanvasOrder(SKData data)
@@ -83,6 +147,8 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     internal void Release()
     {
         image?.Dispose();
-        (image, requested) = (null, false);
+        foreach (var part in rows ?? [])
+            part.Dispose();
+        (image, rows, rowsTaken, requested) = (null, null, 0, false);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Corvane.Engine.Graphics;
 
 /// <summary>Keeps the pixels of the sprites in use, and frees those of the large ones that no longer are.</summary>
@@ -28,11 +30,26 @@ sealed class SpriteCache
         sprite.Decode(ForTextures);
     }
 
+    /// <summary>Hands the graphics driver the next row of a large picture, one a frame; with none, lets the rows count as handed over.</summary>
+    public void HandOverRow(GRContext? gpu, double now)
+    {
+        foreach (var sprite in requested)
+        {
+            if (!sprite.IsWaitingForDriver)
+                continue;
+            sprite.TakeRow(gpu);
+            if (sprite.IsReady)
+                sprite.LastUse = now;
+            return;
+        }
+    }
+
     public void ReleaseIdle(double now)
     {
         for (int i = requested.Count - 1; i >= 0; i--)
         {
-            if (requested[i] is { Image: { } image } sprite && now - sprite.LastUse > SecondsToKeep(image.Width * image.Height))
+            var sprite = requested[i];
+            if (sprite.IsDecoded && !sprite.IsWaitingForDriver && now - sprite.LastUse > SecondsToKeep(sprite.PixelWidth * sprite.PixelHeight))
             {
                 sprite.Release();
                 requested.RemoveAt(i);

@@ -1,3 +1,4 @@
+using Corvane.Engine.Timing;
 using Corvane.Engine.Tweening;
 using Corvane.Game.Core.Offers;
 
@@ -7,6 +8,9 @@ namespace Corvane.Game.Meta.Themes;
 public sealed class SkinsController : Behaviour
 {
     public const float FadeSeconds = 1;
+
+    /// <summary>A picture that is slow to come does not hold up the change for longer than this.</summary>
+    const double MaxWaitSeconds = 1;
 
     /// <summary>The new theme's id, as the map begins to fade to it.</summary>
     public static readonly WorldEvent<string> OnSkinChange = new();
@@ -96,12 +100,20 @@ public sealed class SkinsController : Behaviour
         skinAnimatedChangeStarted = true;
         overlays.Show(skin);
         overlays.SetActive(true);
+        foreach (var layer in overlays.All)
+            layer.Alpha = 0;
+        StartRoutine(FadeWhenReady(skin));
+    }
+
+    /// <summary>The new ground reaches the screen over a few frames; the fade waits for it, so that it does not pop in halfway.</summary>
+    IEnumerator<Wait> FadeWhenReady(SkinData skin)
+    {
+        skin.GradientSprite.Preload();
+        double giveUp = Time.RealElapsed + MaxWaitSeconds;
+        yield return Wait.Until(() => !(skin.BackgroundSprite.IsOnItsWay || skin.GradientSprite.IsOnItsWay) || Time.RealElapsed > giveUp);
         var fade = Tween.Sequence(this);
         foreach (var layer in overlays.All)
-        {
-            layer.Alpha = 0;
             fade.Join(layer.TweenAlpha(1, FadeSeconds).SetEase(Ease.OutCubic));
-        }
         fade.OnComplete(() => FinishFade(skin));
     }
 
