@@ -44,5 +44,27 @@ static class WarmUpBuilder
             return;
         store.PrepareFirstRow();
         stage.Rehearse(canvas.GetAll<SlidingPanel>().First().Sheet.Children[0], centred: true);
+        canvas.Add(new RowsAhead { store = store });
+    }
+
+    /// <summary>
+    /// Makes the shop's other rows one a frame, so that its first opening makes none: not while the game loads, when memory is at
+    /// its fullest, but a little after.
+    /// </summary>
+    sealed class RowsAhead : Behaviour
+    {
+        const double SecondsAfterLoading = 3;
+
+        double startAt = double.PositiveInfinity;
+
+        public required StoreController store { get; init; }
+
+        protected override void OnStart() => Listen(EventsController.OnGameLoaded, _ => startAt = Time.RealElapsed + SecondsAfterLoading);
+
+        protected override void OnFrame()
+        {
+            if (Time.RealElapsed > startAt && !store.PrepareNextRow())
+                Enabled = false;
+        }
     }
 }

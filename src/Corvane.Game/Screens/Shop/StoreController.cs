@@ -92,6 +92,17 @@ public sealed class StoreController : Behaviour
         return rows[0].Object;
     }
 
+    /// <summary>Makes one more row ahead, so that the shop's first opening need not make them all at once; false once all are made.</summary>
+    public bool PrepareNextRow()
+    {
+        if (rows.Count >= trainStats.AvailableTrains.Count)
+            return false;
+        AddRow();
+        if (rows.Count == trainStats.AvailableTrains.Count)
+            FitContent();
+        return true;
+    }
+
     protected override void OnEnable()
     {
         if (rows.Count < trainStats.AvailableTrains.Count)
@@ -106,8 +117,10 @@ public sealed class StoreController : Behaviour
     {
         while (rows.Count < trainStats.AvailableTrains.Count)
             AddRow();
-        tableContent.Size = tableContent.Size with { Y = RowHeight * rows.Count };
+        FitContent();
     }
+
+    void FitContent() => tableContent.Size = tableContent.Size with { Y = RowHeight * rows.Count };
 
     void AddRow()
     {

@@ -96,13 +96,19 @@ public sealed class ShopTests
         Assert.Equal(dragged, list.Offset, tolerance: 1f);
     }
 
-    [Fact]
-    public void ItsFirstRowIsMadeWhileLoadingAndTheRestFollowItInOrderOnOpening()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.1)]
+    [InlineData(10)]
+    public void ItsRowsAreMadeAheadInOrderAndAnOpeningMakesTheRest(double secondsBefore)
     {
         using var game = Launch(Rich(8));
         var store = game.Hud.storeController;
-        var first = Assert.Single(store.Rows);
+        var first = store.Rows[0];
+        game.Wait(secondsBefore);
+        int madeAhead = store.Rows.Count;
         game.OpenShop();
+        Assert.Equal(secondsBefore < 10, madeAhead < store.Rows.Count);
         Assert.Same(first, store.Rows[0]);
         Assert.Equal(game.Assets.TrainStats.AvailableTrains, store.Rows.Select(row => row.trainData));
         Assert.Equal(store.Rows.Select((_, ix) => -first.Object.Rect.Height * (ix + 0.5f)), store.Rows.Select(row => row.Object.Y));
