@@ -18,11 +18,12 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     volatile SKImage? image;
 
-    /// <summary>A large picture, as rows from the top; they go to the graphics driver one a frame, and it shows once all are there.</summary>
+    /// <summary>A large picture, as rows from the top. It shows once all have gone to the graphics driver.</summary>
     volatile SKImage[]? rows;
 
     int rowsTaken;
     bool requested;
+    bool unhurried;
 
     public string Name => name;
 
@@ -42,6 +43,9 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     internal bool IsDecoded => image != null || rows != null;
 
     internal bool IsWaitingForDriver => rows is { } parts && rowsTaken < parts.Length;
+
+    /// <summary>A large picture asked for ahead, which may reach the graphics driver a row a frame.</summary>
+    internal bool IsUnhurried => unhurried;
 
     internal ReadOnlySpan<SKImage> Rows => rows;
 
@@ -68,6 +72,16 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     {
         if (!requested)
             World.Current.Get<SpriteCache>().Request(this);
+    }
+
+    /// <summary>
+    /// Begins decoding a picture that is not wanted on the screen for a few frames. A large one then reaches the graphics driver a row
+    /// a frame, where it would otherwise go in one frame, and shows once all its rows are there.
+    /// </summary>
+    public void PreloadUnhurried()
+    {
+        unhurried = true;
+        Preload();
     }
 
     /// <summary>The picture's file, read on the spot.</summary>
@@ -149,6 +163,6 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         image?.Dispose();
         foreach (var part in rows ?? [])
             part.Dispose();
-        (image, rows, rowsTaken, requested) = (null, null, 0, false);
+        (image, rows, rowsTaken, requested, unhurried) = (null, null, 0, false, false);
     }
 }

@@ -34,9 +34,13 @@ public sealed class LargePictureTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void ALargePictureShowsWholeOrNotAtAllAndLooksAsItsPixelsDo()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALargePictureShowsWholeOrNotAtAllAndLooksAsItsPixelsDo(bool unhurried)
     {
+        if (unhurried)
+            ground.PreloadUnhurried();
         using var expected = Expected();
         var shown = new List<bool>();
         for (int frame = 0; frame < 30 && !shown.LastOrDefault(); frame++)
@@ -48,7 +52,8 @@ public sealed class LargePictureTests : IDisposable
         }
 
         Assert.True(shown[^1]);
-        Assert.True(shown.Count > 2, "the picture came in one frame");
+        // Wanted now, it shows in the first frame after its decoding; asked for ahead, it takes frames to come.
+        Assert.Equal(unhurried, shown.Count > 2);
     }
 
     [Fact]

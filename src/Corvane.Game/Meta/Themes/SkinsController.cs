@@ -43,11 +43,16 @@ public sealed class SkinsController : Behaviour
         var skin = skins.GetCurrentSkin();
         if (animated && skin.SkinID != lastSkinId)
             TriggerOnSkinChangeEvent(skin.SkinID);
-        skin.BackgroundSprite.Preload();
         if (animated)
+        {
+            skin.BackgroundSprite.PreloadUnhurried();
             FadeTo(skin);
+        }
         else
+        {
+            skin.BackgroundSprite.Preload();
             layers.Show(skin);
+        }
         lastSkinId = skin.SkinID;
     }
 
@@ -108,7 +113,7 @@ public sealed class SkinsController : Behaviour
     /// <summary>The new ground reaches the screen over a few frames; the fade waits for it, so that it does not pop in halfway.</summary>
     IEnumerator<Wait> FadeWhenReady(SkinData skin)
     {
-        skin.GradientSprite.Preload();
+        skin.GradientSprite.PreloadUnhurried();
         double giveUp = Time.RealElapsed + MaxWaitSeconds;
         yield return Wait.Until(() => !(skin.BackgroundSprite.IsOnItsWay || skin.GradientSprite.IsOnItsWay) || Time.RealElapsed > giveUp);
         var fade = Tween.Sequence(this);
