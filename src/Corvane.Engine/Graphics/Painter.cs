@@ -53,7 +53,7 @@ public sealed partial class Painter
         sprites.IsDrawn |= !wait;
         sprites.ForTextures |= canvas.Context != null;
         if (!wait)
-            sprites.HandOverRows(canvas.Context as GRContext, world.Time.RealElapsed);
+            sprites.HandOverRow(canvas.Context as GRContext, world.Time.RealElapsed);
     }
 
     /// <summary>Draws from now on as though the world had moved by that much, with no mask.</summary>

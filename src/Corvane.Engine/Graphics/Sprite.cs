@@ -7,7 +7,7 @@ namespace Corvane.Engine.Graphics;
 /// <param name="readEncoded">Yields the PNG, JPEG or WebP file; runs on a worker.</param>
 public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, Insets border = default)
 {
-    /// <summary>Pictures of more pixels than this are kept in rows.</summary>
+    /// <summary>Pictures of more pixels than this are kept in rows when asked for ahead.</summary>
     const int LargePixels = 1 << 20;
 
     /// <summary>About the pixels of one row, which a graphics driver takes without a hitch in a frame.</summary>
@@ -18,7 +18,7 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     volatile SKImage? image;
 
-    /// <summary>A large picture, as rows from the top. It shows once all have gone to the graphics driver.</summary>
+    /// <summary>A large picture asked for ahead, as rows from the top. They go to the graphics driver one a frame, and it shows once all are there.</summary>
     volatile SKImage[]? rows;
 
     int rowsTaken;
@@ -44,8 +44,6 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     internal bool IsWaitingForDriver => rows is { } parts && rowsTaken < parts.Length;
 
-    /// <summary>A large picture asked for ahead, which may reach the graphics driver a row a frame.</summary>
-    internal bool IsUnhurried => unhurried;
 
     internal ReadOnlySpan<SKImage> Rows => rows;
 
@@ -76,7 +74,7 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     /// <summary>
     /// Begins decoding a picture that is not wanted on the screen for a few frames. A large one then reaches the graphics driver a row
-    /// a frame, where it would otherwise go in one frame, and shows once all its rows are there.
+    /// a frame, where it would otherwise go whole in one frame, and shows once all its rows are there.
     /// </summary>
     public void PreloadUnhurried()
     {
@@ -98,10 +96,15 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     internal void Decode(bool inTextureOrder)
     {
         using var data = SKData.CreateCopy(readEncoded());
+        if (unhurried && border == default && inTextureOrder && DecodeRowsInTextureOrder(data) is { } parts)
+        {
+            rows = parts;
+            return;
+        }
         var whole = (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data))
-            ?? throw new InvalidDataException($"The picture \"{name}\" is damaged");
+            ?? throw Damaged();
         (PixelWidth, PixelHeight) = (whole.Width, whole.Height);
-        if (border != default || whole.Width * whole.Height <= LargePixels)
+        if (!unhurried || border != default || whole.Width * whole.Height <= LargePixels)
         {
             image = whole;
             return;
@@ -114,7 +117,7 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     static SKImage[] CutIntoRows(SKImage whole)
     {
         using var pixels = whole.PeekPixels();
-        int lines = Math.Max(RowStep, RowPixels / whole.Width / RowStep * RowStep);
+        int lines = LinesInARow(whole.Width);
         var parts = new SKImage[(whole.Height + lines - 1) / lines];
         for (int i = 0; i < parts.Length; i++)
         {
@@ -124,6 +127,32 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         }
         return parts;
     }
+
+    /// <summary>A large picture, decoded once into memory that its rows share; none for a small one.</summary>
+    SKImage[]? DecodeRowsInTextureOrder(SKData data)
+    {
+        using var codec = SKCodec.Create(data) ?? throw Damaged();
+        var info = InTextureOrder(codec.Info);
+        if (info.Width * info.Height <= LargePixels)
+            return null;
+        using var pixels = SKData.Create(info.BytesSize64);
+        if (codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
+            throw Damaged();
+        (PixelWidth, PixelHeight) = (info.Width, info.Height);
+        int lines = LinesInARow(info.Width);
+        var parts = new SKImage[(info.Height + lines - 1) / lines];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            int top = i * lines, height = Math.Min(lines, info.Height - top);
+            using var part = pixels.Subset((ulong)(top * info.RowBytes), (ulong)(height * info.RowBytes));
+            parts[i] = SKImage.FromPixels(info.WithSize(info.Width, height), part, info.RowBytes);
+        }
+        return parts;
+    }
+
+    static int LinesInARow(int width) => Math.Max(RowStep, RowPixels / width / RowStep * RowStep);
+
+    InvalidDataException Damaged() => new($"The picture \"{name}\" is damaged");
 
     /// <summary>Hands the next row to the graphics driver, or, with none, lets it count as handed over.</summary>
     internal void TakeRow(GRContext? gpu)
@@ -148,14 +177,18 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         using var codec = SKCodec.Create(data);
         if (codec == null)
             return null;
-        var info = codec.Info.WithColorType(SKColorType.Rgba8888);
-        if (info.AlphaType != SKAlphaType.Opaque)
-            info = info.WithAlphaType(SKAlphaType.Premul);
+        var info = InTextureOrder(codec.Info);
         using var bitmap = new SKBitmap(info);
         if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    static SKImageInfo InTextureOrder(SKImageInfo info)
+    {
+        info = info.WithColorType(SKColorType.Rgba8888);
+        return info.AlphaType == SKAlphaType.Opaque ? info : info.WithAlphaType(SKAlphaType.Premul);
     }
 
     internal void Release()

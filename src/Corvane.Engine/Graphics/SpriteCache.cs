@@ -30,23 +30,17 @@ sealed class SpriteCache
         sprite.Decode(ForTextures);
     }
 
-    /// <summary>
-    /// Hands the graphics driver the rows of the large pictures that are decoded: all of those wanted now, and one row a frame of those
-    /// asked for unhurried. With no driver, the rows count as handed over.
-    /// </summary>
-    public void HandOverRows(GRContext? gpu, double now)
+    /// <summary>Hands the graphics driver the next row of a large picture asked for ahead, one a frame; with none, lets it count as handed over.</summary>
+    public void HandOverRow(GRContext? gpu, double now)
     {
-        bool unhurriedRowTaken = false;
         foreach (var sprite in requested)
         {
-            if (!sprite.IsWaitingForDriver || (sprite.IsUnhurried && unhurriedRowTaken))
+            if (!sprite.IsWaitingForDriver)
                 continue;
-            unhurriedRowTaken |= sprite.IsUnhurried;
-            do
-                sprite.TakeRow(gpu);
-            while (!sprite.IsUnhurried && sprite.IsWaitingForDriver);
+            sprite.TakeRow(gpu);
             if (sprite.IsReady)
                 sprite.LastUse = now;
+            return;
         }
     }
 
