@@ -113,21 +113,6 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
             rows = CutIntoRows(whole);
     }
 
-    /// <summary>Its first frame on a graphics driver would take all of a large picture at once: zeroing the memory, copying and shrinking it.</summary>
-    static SKImage[] CutIntoRows(SKImage whole)
-    {
-        using var pixels = whole.PeekPixels();
-        int lines = LinesInARow(whole.Width);
-        var parts = new SKImage[(whole.Height + lines - 1) / lines];
-        for (int i = 0; i < parts.Length; i++)
-        {
-            int top = i * lines;
-            var info = pixels.Info.WithSize(whole.Width, Math.Min(lines, whole.Height - top));
-            parts[i] = SKImage.FromPixelCopy(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-        }
-        return parts;
-    }
-
     /// <summary>A large picture, decoded once into memory that its rows share; none for a small one.</summary>
     SKImage[]? DecodeRowsInTextureOrder(SKData data)
     {
@@ -139,18 +124,29 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         if (codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
             throw Damaged();
         (PixelWidth, PixelHeight) = (info.Width, info.Height);
-        int lines = LinesInARow(info.Width);
+        return CutIntoRows(pixels, info, info.RowBytes);
+    }
+
+    static SKImage[] CutIntoRows(SKImage whole)
+    {
+        using var pixmap = whole.PeekPixels();
+        using var pixels = SKData.CreateCopy(pixmap.GetPixels(), pixmap.BytesSize64);
+        return CutIntoRows(pixels, pixmap.Info, pixmap.RowBytes);
+    }
+
+    /// <summary>Its first frame on a graphics driver would take all of a large picture at once: zeroing the memory, copying and shrinking it.</summary>
+    static SKImage[] CutIntoRows(SKData pixels, SKImageInfo info, int rowBytes)
+    {
+        int lines = Math.Max(RowStep, RowPixels / info.Width / RowStep * RowStep);
         var parts = new SKImage[(info.Height + lines - 1) / lines];
         for (int i = 0; i < parts.Length; i++)
         {
             int top = i * lines, height = Math.Min(lines, info.Height - top);
-            using var part = pixels.Subset((ulong)(top * info.RowBytes), (ulong)(height * info.RowBytes));
-            parts[i] = SKImage.FromPixels(info.WithSize(info.Width, height), part, info.RowBytes);
+            using var part = pixels.Subset((ulong)(top * rowBytes), (ulong)((height - 1) * rowBytes + info.Width * info.BytesPerPixel));
+            parts[i] = SKImage.FromPixels(info.WithSize(info.Width, height), part, rowBytes);
         }
         return parts;
     }
-
-    static int LinesInARow(int width) => Math.Max(RowStep, RowPixels / width / RowStep * RowStep);
 
     InvalidDataException Damaged() => new($"The picture \"{name}\" is damaged");
 
