@@ -71,6 +71,18 @@ public sealed partial class Painter
         static float Room(float length, float borders) => borders > 0 ? length / borders : 1;
     }
 
+    /// <summary>
+    /// Draws the sprite pixel for pixel from that pixel of the screen on, without a mask, as a sprite that stands at the size of its
+    /// pixels is drawn: unsmoothed.
+    /// </summary>
+    internal void DrawPixelForPixel(Sprite sprite, SKPointI corner, Colour colour)
+    {
+        if (!Prepare(sprite) || sprite.Image is not { } image)
+            return;
+        InPixels();
+        Canvas.DrawImage(image, corner.X, corner.Y, Shrinkable, PicturePaint(colour));
+    }
+
     /// <summary>Draws pixels that were made for about the size at which they are shown.</summary>
     internal void DrawImage(SKImage image, Rect place, float alpha) =>
         Canvas.DrawImage(image, ToSkia(place), Smooth, PicturePaint(Colour.White.WithAlpha(alpha)));

@@ -86,11 +86,17 @@ public sealed partial class Painter
     /// <summary>Puts down, pixel for pixel, what was drawn aside.</summary>
     internal void DrawKept(SKImage picture, SKPointI corner)
     {
+        InPixels();
+        Canvas.DrawImage(picture, corner.X, corner.Y, Smooth, keptPaint);
+    }
+
+    /// <summary>Draws from now on in the screen's pixels, without a mask.</summary>
+    void InPixels()
+    {
         Canvas.RestoreToCount(baseDepth);
         Canvas.Save();
         mask = null;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(picture, corner.X, corner.Y, Smooth, keptPaint);
     }
 
     /// <summary>Whether only a part of the screen is being drawn.</summary>
@@ -107,6 +113,13 @@ public sealed partial class Painter
         Canvas.ResetMatrix();
         Canvas.ClipRect(pixels, antialias: false);
         baseDepth = Canvas.SaveCount;
+    }
+
+    /// <summary>Draws from now on as at the start of the frame: on all of the screen, with no mask, unfaded.</summary>
+    internal void Unwind()
+    {
+        Confine(null);
+        opacity = 1;
     }
 
     /// <param name="scale">Shrinks or grows the object about its own origin.</param>

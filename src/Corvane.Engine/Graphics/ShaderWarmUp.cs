@@ -4,7 +4,9 @@ namespace Corvane.Engine.Graphics;
 
 /// <summary>
 /// A graphics driver compiles a shader the first time it meets a way of drawing, which can cost several frames. This meets
-/// them all in the first frames of a run, one in each, in a corner that the scene then covers.
+/// them all in the first frames of a run, one in each, over the scene's top left corner. It draws last, because the driver drops
+/// what was drawn before an opaque fill of the whole screen, such as the loader's. A picture that stands at the size of its
+/// pixels is drawn unsmoothed, which is another way again.
 /// </summary>
 sealed class ShaderWarmUp
 {
@@ -38,9 +40,11 @@ sealed class ShaderWarmUp
         if (ways == Ways.Faded)
             painter.DrawLine(place.Min, place.Max, Colour.Black.WithAlpha(0.01f), 3);
         painter.EndClip();
+        if (!ways.HasFlag(Ways.Turned) && !ways.HasFlag(Ways.Masked))
+            painter.DrawPixelForPixel(speck, new SKPointI(4 * Side, 0), colour);
     }
 
-    /// <summary>All but invisible, in case nothing covers it.</summary>
+    /// <summary>All but invisible over any scene.</summary>
     static Sprite Speck(int side) => new("speck", new Vector2(side), () =>
     {
         using var bitmap = new SKBitmap(side, side);

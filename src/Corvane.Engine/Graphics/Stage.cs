@@ -97,8 +97,6 @@ public sealed class Stage
         painter ??= new Painter(world);
         canvas.Clear(Background.ToSkia());
         painter.BeginFrame(canvas, waitForPictures);
-        if (!waitForPictures)
-            warmUp.DrawNext(painter, this);
         var entries = drawList.Collect(forPointer: false);
         covers.Find(entries, View);
         var screen = new SKSizeI((int)ScreenSize.X, (int)ScreenSize.Y);
@@ -119,6 +117,11 @@ public sealed class Stage
                 painter.Confine(null);
             }
             from = to;
+        }
+        if (!waitForPictures)
+        {
+            painter.Unwind();
+            warmUp.DrawNext(painter, this);
         }
         painter.EndFrame();
     }
