@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Corvane.Engine.Graphics;
 
 /// <summary>
-/// A graphics driver compiles a shader the first time it meets a way of drawing, which can cost several frames. This meets
-/// them all in the first frames of a run, one in each, over the scene's top left corner. It draws last, because the driver drops
-/// what was drawn before an opaque fill of the whole screen, such as the loader's. A picture that stands at the size of its
-/// pixels is drawn unsmoothed, which is another way again.
+/// A graphics driver compiles a shader the first time it meets a way of drawing, which can cost several frames. Once begun, this
+/// meets them all, one a frame, over the scene's top left corner. It draws last, because an opaque fill of the whole screen, such
+/// as a loader's, drops what was drawn before it. A picture that stands at the size of its pixels is drawn unsmoothed, which is
+/// another way again.
 /// </summary>
 sealed class ShaderWarmUp
 {
@@ -17,14 +17,17 @@ sealed class ShaderWarmUp
     /// <summary>A software driver has separate code for pictures whose sides are powers of two.</summary>
     readonly Sprite[] specks = [Speck(Side), Speck(32)];
     Ways next;
+    bool begun;
 
     [Flags]
     enum Ways { Tinted = 1, Faded = 2, Turned = 4, Masked = 8, PowerOfTwo = 16, Last = PowerOfTwo | Turned | Faded | Tinted }
 
+    public void Begin() => begun = true;
+
     public void DrawNext(Painter painter, Stage stage)
     {
         var speck = specks[(next & Ways.PowerOfTwo) == 0 ? 0 : 1];
-        if (next > Ways.Last || !painter.Prepare(speck))
+        if (!begun || next > Ways.Last || !painter.Prepare(speck))
             return;
         var ways = next++;
         var space = Matrix3x2.CreateScale(1 / stage.PixelsPerWorldUnit);

@@ -74,6 +74,12 @@ public sealed class Stage
     public void Rehearse(Sprite sprite) => rehearsal.Add(sprite);
 
     /// <summary>
+    /// Meets from the next live frame on, one a frame, the general ways of drawing that a graphics driver prepares the first time it
+    /// meets them. Best begun once loading is over: meeting them while pictures are decoded raises the peak of memory.
+    /// </summary>
+    public void WarmUpShaders() => warmUp.Begin();
+
+    /// <summary>
     /// Draws, with their pictures, what was to be rehearsed, and tells whether there was any. The caller must then have the drawing
     /// carried out before <see cref="Draw"/> clears the canvas, which would otherwise drop it unseen.
     /// </summary>

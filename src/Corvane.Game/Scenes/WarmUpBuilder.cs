@@ -7,7 +7,8 @@ namespace Corvane.Game.Scenes;
 
 /// <summary>
 /// Has the stage draw ahead, while the game loads, what the scene shows only later: the shop, the popups and the banner as they
-/// open, and a merge with its card. Their first showing then costs no more than any frame.
+/// open, and a merge with its card; and, a little after, the driver's general ways of drawing. Their first showing then costs no
+/// more than any frame.
 /// </summary>
 static class WarmUpBuilder
 {
@@ -26,6 +27,7 @@ static class WarmUpBuilder
         if (scene.GetAll<TrainSlot>().FirstOrDefault() is { } slot)
             stage.Rehearse(slot.Object, grows: true);
         RehearsePictures(stage, assets);
+        scene.Add(new AfterLoading { store = scene.GetAll<StoreController>().FirstOrDefault() });
     }
 
     /// <summary>The pictures of a merge, which need no scene. The loader may have drawn them ahead already; a second time costs little.</summary>
@@ -44,26 +46,31 @@ static class WarmUpBuilder
             return;
         store.PrepareFirstRow();
         stage.Rehearse(canvas.GetAll<SlidingPanel>().First().Sheet.Children[0], centred: true);
-        canvas.Add(new RowsAhead { store = store });
     }
 
     /// <summary>
-    /// Makes the shop's other rows one a frame, so that its first opening makes none: not while the game loads, when memory is at
-    /// its fullest, but a little after.
+    /// Has the stage meet the driver's general ways of drawing, and makes the shop's other rows, so that its first opening makes
+    /// none; one of each a frame, and not while the game loads, when memory is at its fullest, but a little after.
     /// </summary>
-    sealed class RowsAhead : Behaviour
+    sealed class AfterLoading : Behaviour
     {
         const double SecondsAfterLoading = 3;
 
         double startAt = double.PositiveInfinity;
+        bool begun;
 
-        public required StoreController store { get; init; }
+        public required StoreController? store { get; init; }
 
         protected override void OnStart() => Listen(EventsController.OnGameLoaded, _ => startAt = Time.RealElapsed + SecondsAfterLoading);
 
         protected override void OnFrame()
         {
-            if (Time.RealElapsed > startAt && !store.PrepareNextRow())
+            if (Time.RealElapsed <= startAt)
+                return;
+            if (!begun)
+                World.Stage.WarmUpShaders();
+            begun = true;
+            if (store?.PrepareNextRow() != true)
                 Enabled = false;
         }
     }

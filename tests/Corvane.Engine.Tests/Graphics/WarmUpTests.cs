@@ -12,12 +12,17 @@ public sealed class WarmUpTests : IDisposable
 
     /// <summary>A driver drops what came before an opaque fill of the whole screen, so the ways of drawing are met over the scene.</summary>
     [Fact]
-    public void TheFirstFramesMeetTheWaysOfDrawingOverAnOpaqueSceneAndLeaveItAsItWas()
+    public void OnceBegunFramesMeetTheWaysOfDrawingOverAnOpaqueSceneAndLeaveItAsItWas()
     {
         run.Scene.Children[0].AddChild("fill", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.White });
         var corners = new List<SKColor>();
-        for (int frame = 0; frame < 40; frame++)
+        for (int frame = 0; frame < 50; frame++)
         {
+            if (frame == 10)
+            {
+                Assert.All(corners, colour => Assert.Equal(SKColors.White, colour));
+                run.World.Stage.WarmUpShaders();
+            }
             using var bitmap = new SKBitmap(540, 960);
             using (var canvas = new SKCanvas(bitmap))
                 run.World.Stage.Draw(canvas);
