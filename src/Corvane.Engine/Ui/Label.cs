@@ -51,16 +51,33 @@ public sealed class Label : Graphic
         var rect = Object.Rect;
         if (Text.Length == 0 || !painter.CanSee(InkPlace(rect, Layout.Ink), Colour))
             return;
-        var wanted = (Layout, Colour: Colour.WithAlpha(1), Visible: Math.Clamp(VisibleCharacters, 0, CharacterCount), Density: Density(painter));
+        Rasterise(painter.PixelsPerUnit, painter);
+        if (image == null)
+            return;
+        painter.DrawImage(image, InkPlace(rect, rasterised.Layout.Ink), Alpha);
+    }
+
+    /// <summary>
+    /// Lays out and rasterises the text ahead, for the size at which its object now stands on the screen, so that its first
+    /// showing there need do neither. Text with icons that are not decoded yet is left for then.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Text.Length == 0)
+            return;
+        var toScreen = Object.WorldMatrix * Object.World.Stage.View;
+        Rasterise(MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12), painter: null);
+    }
+
+    void Rasterise(float pixelsPerUnit, Painter? painter)
+    {
+        var wanted = (Layout, Colour: Colour.WithAlpha(1), Visible: Math.Clamp(VisibleCharacters, 0, CharacterCount), Density: Density(pixelsPerUnit));
         if (wanted != rasterised && PrepareIcons(painter) is { } icons)
         {
             image?.Dispose();
             image = TextRaster.Render(wanted.Layout, Style, wanted.Colour, wanted.Visible, wanted.Density, icons);
             rasterised = wanted;
         }
-        if (image == null)
-            return;
-        painter.DrawImage(image, InkPlace(rect, rasterised.Layout.Ink), Alpha);
     }
 
     /// <summary>Where the text's ink lies, which may spill over the rectangle.</summary>
@@ -69,23 +86,29 @@ public sealed class Label : Graphic
     internal override void Destroyed() => image?.Dispose();
 
     /// <summary>Pixels for each unit: oversampled on a small screen, and in coarse steps, so that a scaling label is not redrawn.</summary>
-    float Density(Painter painter)
+    float Density(float pixelsPerUnit)
     {
         float onScreen = Object.World.Stage.PixelsPerWorldUnit / Stage.CanvasUnitsPerWorldUnit;
         float density = Math.Max(Math.Min(2 * onScreen, 1.25f), onScreen);
-        return painter.PixelsPerUnit > density * 1.55f ? density * 2 : density;
+        return pixelsPerUnit > density * 1.55f ? density * 2 : density;
     }
 
     /// <summary>The world's icons, once those in this text are decoded.</summary>
-    IReadOnlyList<Sprite>? PrepareIcons(Painter painter)
+    IReadOnlyList<Sprite>? PrepareIcons(Painter? painter)
     {
         var icons = Object.World.Get<InlineIcons>().Sprites;
         bool ready = true;
         foreach (var character in Layout.Characters)
         {
             if (character.Icon >= 0 && character.Icon < icons.Count)
-                ready &= painter.Prepare(icons[character.Icon]);
+                ready &= painter?.Prepare(icons[character.Icon]) ?? IsDecoded(icons[character.Icon]);
         }
         return ready ? icons : null;
+    }
+
+    static bool IsDecoded(Sprite icon)
+    {
+        icon.Preload();
+        return icon.IsReady;
     }
 }

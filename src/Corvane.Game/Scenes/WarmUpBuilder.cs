@@ -1,4 +1,5 @@
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Railway.Board;
 using Corvane.Game.Screens.Hud;
 using Corvane.Game.Screens.Shop;
@@ -49,8 +50,8 @@ static class WarmUpBuilder
     }
 
     /// <summary>
-    /// Has the stage meet the driver's general ways of drawing, and makes the shop's other rows, so that its first opening makes
-    /// none; one of each a frame, and not while the game loads, when memory is at its fullest, but a little after.
+    /// Has the stage meet the driver's general ways of drawing, and makes the shop's other rows with their texts, so that its first
+    /// opening makes none; one of each a frame, and not while the game loads, when memory is at its fullest, but a little after.
     /// </summary>
     sealed class AfterLoading : Behaviour
     {
@@ -70,8 +71,13 @@ static class WarmUpBuilder
             if (!begun)
                 World.Stage.WarmUpShaders();
             begun = true;
-            if (store?.PrepareNextRow() != true)
+            if (store?.PrepareNextRow() is not { } row)
+            {
                 Enabled = false;
+                return;
+            }
+            foreach (var label in row.GetAll<Label>())
+                label.Prepare();
         }
     }
 }

@@ -92,15 +92,15 @@ public sealed class StoreController : Behaviour
         return rows[0].Object;
     }
 
-    /// <summary>Makes one more row ahead, so that the shop's first opening need not make them all at once; false once all are made.</summary>
-    public bool PrepareNextRow()
+    /// <summary>Makes one more row ahead, so that the shop's first opening need not make them all at once; none once all are made.</summary>
+    public SceneObject? PrepareNextRow()
     {
         if (rows.Count >= trainStats.AvailableTrains.Count)
-            return false;
+            return null;
         AddRow();
         if (rows.Count == trainStats.AvailableTrains.Count)
             FitContent();
-        return true;
+        return rows[^1].Object;
     }
 
     protected override void OnEnable()
