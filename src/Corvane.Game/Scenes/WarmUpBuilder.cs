@@ -50,8 +50,9 @@ static class WarmUpBuilder
     }
 
     /// <summary>
-    /// Has the stage meet the driver's general ways of drawing, and makes the shop's other rows with their texts, so that its first
-    /// opening makes none; one of each a frame, and not while the game loads, when memory is at its fullest, but a little after.
+    /// Has the stage meet the driver's general ways of drawing, and makes the shop's other rows, so that its first opening makes
+    /// none; one of each a frame, and not while the game loads, when memory is at its fullest, but a little after. The texts of
+    /// the rows that it opens at are rasterised too; those of all rows would cost some 15 MB.
     /// </summary>
     sealed class AfterLoading : Behaviour
     {
@@ -76,6 +77,8 @@ static class WarmUpBuilder
                 Enabled = false;
                 return;
             }
+            if (!store.IsNearWhereItOpens(row))
+                return;
             foreach (var label in row.GetAll<Label>())
                 label.Prepare();
         }

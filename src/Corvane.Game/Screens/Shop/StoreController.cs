@@ -103,6 +103,14 @@ public sealed class StoreController : Behaviour
         return rows[^1].Object;
     }
 
+    /// <summary>Whether the row stands in view, or within a view of it, where the shop would open now.</summary>
+    public bool IsNearWhereItOpens(SceneObject row)
+    {
+        int index = rows.FindIndex(made => made.Object == row);
+        int opensAt = GCore.get().getLevel() < ScrollsFromLevel ? 0 : storage.StrongestOnSaleIx;
+        return Math.Abs(index - opensAt) <= MathF.Ceiling(tableScrollRect.Object.Rect.Height / RowHeight);
+    }
+
     protected override void OnEnable()
     {
         if (rows.Count < trainStats.AvailableTrains.Count)
