@@ -5,14 +5,8 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Graphics;
 
-public sealed class CoverTests : IDisposable
+public sealed class CoverTests : CanvasScene
 {
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
-
-    SceneObject Canvas => run.Scene.Children[0];
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void WhatACoverHidesIsNotDrawnAndTheScreenLooksAsWithoutIt()
     {
@@ -26,10 +20,10 @@ public sealed class CoverTests : IDisposable
         var cover = sheet.Add(new Cover { Insets = new Insets(20) });
         sheet.AddChild("on the sheet", new Vector2(0, 300), new Vector2(300)).Add(new Box { Colour = Colour.Rgb(0x2040C0) });
 
-        using var covered = Draw();
+        using var covered = Frame(waitForPictures: true);
         var seen = (hidden.Seen, across.Seen);
         cover.Enabled = false;
-        using var plain = Draw();
+        using var plain = Frame(waitForPictures: true);
 
         Assert.Equal((0, 1), seen);
         Assert.True(LooksAlike(covered, plain));
@@ -50,17 +44,9 @@ public sealed class CoverTests : IDisposable
         if (how == "turned")
             sheet.Rotation = 10;
 
-        Draw().Dispose();
+        Frame(waitForPictures: true).Dispose();
 
         Assert.Equal(1, hidden.Seen);
-    }
-
-    SKBitmap Draw()
-    {
-        var bitmap = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(bitmap);
-        run.World.Stage.Draw(canvas, waitForPictures: true);
-        return bitmap;
     }
 
     static bool LooksAlike(SKBitmap a, SKBitmap b) => Pixels.LookAlike(a, b, steps: 1);

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Graphics;
 
-public sealed class LargePictureTests : IDisposable
+public sealed class LargePictureTests : CanvasScene
 {
     static readonly Lazy<SKBitmap> Source = new(() =>
     {
@@ -23,16 +23,13 @@ public sealed class LargePictureTests : IDisposable
         return png.ToArray();
     });
 
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
     readonly Sprite ground = new("ground", new Vector2(1080, 1920), () => Png.Value);
 
     public LargePictureTests()
     {
         run.World.Stage.Background = Colour.Black;
-        run.Scene.Children[0].AddChild("ground", default, new Vector2(1080, 1920)).Add(new Image { Sprite = ground });
+        Canvas.AddChild("ground", default, new Vector2(1080, 1920)).Add(new Image { Sprite = ground });
     }
-
-    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData(false)]
@@ -63,15 +60,6 @@ public sealed class LargePictureTests : IDisposable
         using var drawn = Frame(waitForPictures: true);
 
         Assert.True(Pixels.LookAlike(drawn, expected, steps: 2));
-    }
-
-    SKBitmap Frame(bool waitForPictures)
-    {
-        var bitmap = new SKBitmap(540, 960);
-        using (var canvas = new SKCanvas(bitmap))
-            run.World.Stage.Draw(canvas, waitForPictures);
-        run.Step();
-        return bitmap;
     }
 
     static SKBitmap Expected()

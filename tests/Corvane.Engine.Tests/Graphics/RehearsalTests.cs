@@ -6,19 +6,16 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Graphics;
 
-public sealed class RehearsalTests : IDisposable
+public sealed class RehearsalTests : CanvasScene
 {
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
-
-    SceneObject Canvas => run.Scene.Children[0];
 
     Stage Stage => run.World.Stage;
 
-    public void Dispose()
+    public override void Dispose()
     {
         surface.Dispose();
-        run.Dispose();
+        base.Dispose();
     }
 
     [Fact]

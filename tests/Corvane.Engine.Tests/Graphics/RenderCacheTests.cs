@@ -5,18 +5,16 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Graphics;
 
-public sealed class RenderCacheTests : IDisposable
+public sealed class RenderCacheTests : CanvasScene
 {
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
     readonly RenderCache cache;
     readonly Box tile;
     readonly Label caption;
 
     public RenderCacheTests()
     {
-        var canvas = run.Scene.Children[0];
-        canvas.AddChild("ground", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.Rgb(0x40A040) });
-        var panel = canvas.AddChild("panel", default, new Vector2(700, 900));
+        Canvas.AddChild("ground", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.Rgb(0x40A040) });
+        var panel = Canvas.AddChild("panel", default, new Vector2(700, 900));
         panel.Add(new Box { Colour = Colour.Rgb(0xFFF4E0), CornerRadius = 40 });
         cache = panel.Add(new RenderCache());
         var list = panel.AddChild("list", new Vector2(0, -50), new Vector2(600, 600));
@@ -25,20 +23,18 @@ public sealed class RenderCacheTests : IDisposable
         caption = panel.AddChild("caption", new Vector2(0, 380), new Vector2(600, 100)).Add(new Label { Text = "Still" });
     }
 
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void APanelThatHoldsStillIsShownFromItsPictureAsItWouldBeDrawn()
     {
         run.Workers.Hold();
-        using var first = Frame();
-        Frame().Dispose();
-        using var recorded = Frame();
+        using var first = Frame(waitForPictures: true);
+        Frame(waitForPictures: true).Dispose();
+        using var recorded = Frame(waitForPictures: true);
         int making = run.Workers.Waiting;
         run.Workers.Release();
-        using var kept = Frame();
+        using var kept = Frame(waitForPictures: true);
         cache.Enabled = false;
-        using var drawn = Frame();
+        using var drawn = Frame(waitForPictures: true);
 
         Assert.Equal(1, making);
         Assert.True(LooksAlike(first, drawn) && LooksAlike(recorded, drawn) && LooksAlike(kept, drawn));
@@ -53,7 +49,7 @@ public sealed class RenderCacheTests : IDisposable
     public void AChangeShowsInTheFrameThatMakesIt(string change)
     {
         for (int frame = 0; frame < 4; frame++)
-            Frame().Dispose();
+            Frame(waitForPictures: true).Dispose();
         switch (change)
         {
             case "colour":
@@ -70,23 +66,14 @@ public sealed class RenderCacheTests : IDisposable
                 break;
         }
 
-        using var changed = Frame();
+        using var changed = Frame(waitForPictures: true);
         cache.Enabled = false;
-        using var drawn = Frame();
+        using var drawn = Frame(waitForPictures: true);
 
         Assert.True(LooksAlike(changed, drawn));
     }
 
     /// <summary>Draws a frame and lets the workers finish what it started, as between frames.</summary>
-    SKBitmap Frame()
-    {
-        var bitmap = Blank();
-        using (var canvas = new SKCanvas(bitmap))
-            run.World.Stage.Draw(canvas, waitForPictures: true);
-        run.Step();
-        return bitmap;
-    }
-
     static SKBitmap Blank() => new(540, 960);
 
     static bool LooksAlike(SKBitmap a, SKBitmap b) => Pixels.LookAlike(a, b, steps: 2);

@@ -4,17 +4,13 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Graphics;
 
-public sealed class WarmUpTests : IDisposable
+public sealed class WarmUpTests : CanvasScene
 {
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
-
-    public void Dispose() => run.Dispose();
-
-    /// <summary>A driver drops what came before an opaque fill of the whole screen, so the ways of drawing are met over the scene.</summary>
+    /// <summary>An opaque fill of the whole screen drops what was drawn before it, so the ways of drawing are met over the scene.</summary>
     [Fact]
     public void OnceBegunFramesMeetTheWaysOfDrawingOverAnOpaqueSceneAndLeaveItAsItWas()
     {
-        run.Scene.Children[0].AddChild("fill", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.White });
+        Canvas.AddChild("fill", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.White });
         var corners = new List<SKColor>();
         for (int frame = 0; frame < 50; frame++)
         {
@@ -23,10 +19,7 @@ public sealed class WarmUpTests : IDisposable
                 Assert.All(corners, colour => Assert.Equal(SKColors.White, colour));
                 run.World.Stage.WarmUpShaders();
             }
-            using var bitmap = new SKBitmap(540, 960);
-            using (var canvas = new SKCanvas(bitmap))
-                run.World.Stage.Draw(canvas);
-            run.Step();
+            using var bitmap = Frame(waitForPictures: false);
             corners.AddRange([bitmap.GetPixel(15, 15), bitmap.GetPixel(90, 10)]);
             Assert.Equal(SKColors.White, bitmap.GetPixel(270, 480));
         }

@@ -1,3 +1,4 @@
+using Corvane.Engine.Tests.Graphics;
 using Corvane.Engine.Graphics;
 using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
@@ -6,16 +7,11 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Tests.Ui;
 
-public sealed class InterfaceTests : IDisposable
+public sealed class InterfaceTests : CanvasScene
 {
-    readonly TestWorld run = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
     readonly List<string> heard = [];
 
-    SceneObject Canvas => run.Scene.Children[0];
-
     InputState Input => run.World.Input;
-
-    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData(540, 960)]
