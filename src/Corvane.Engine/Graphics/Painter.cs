@@ -29,7 +29,10 @@ public sealed partial class Painter
     }
 
     /// <summary>How many pixels one unit of the current space covers.</summary>
-    public float PixelsPerUnit => MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
+    public float PixelsPerUnit => PixelsPerUnitOf(toScreen);
+
+    /// <summary>How many pixels one unit of a space covers that the matrix maps to the screen.</summary>
+    internal static float PixelsPerUnitOf(Matrix3x2 toScreen) => MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12);
 
     internal SKCanvas Canvas { get; private set; } = null!;
 

@@ -65,8 +65,7 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0)
             return;
-        var toScreen = Object.WorldMatrix * Object.World.Stage.View;
-        Rasterise(MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12), painter: null);
+        Rasterise(Painter.PixelsPerUnitOf(Object.WorldMatrix * Object.World.Stage.View), painter: null);
     }
 
     void Rasterise(float pixelsPerUnit, Painter? painter)
