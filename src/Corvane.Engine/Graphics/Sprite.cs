@@ -156,8 +156,10 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         var parts = rows!;
         if (gpu != null && parts[rowsTaken].ToTextureImage(gpu, mipmapped: true) is { } texture)
         {
-            parts[rowsTaken].Dispose();
+            // The rows in memory share one block, and the last to go gives all of it back, which takes a millisecond or more.
+            var inMemory = parts[rowsTaken];
             parts[rowsTaken] = texture;
+            World.Current.Workers.Run(inMemory.Dispose);
         }
         rowsTaken++;
     }
