@@ -28,7 +28,7 @@ public sealed class Ledger
     /// <param name="complaints">Hears of each record that is set aside, and of each failed write; standard error by default.</param>
     public Ledger(IFileSystem files, string path, TimeProvider time, TextWriter? complaints = null)
     {
-        (this.files, this.path, this.time, this.complaints) = (files, path, time, complaints ?? Console.Error);
+        (this.files, this.path, this.time, this.complaints) = (files, path, time, TextWriter.Synchronized(complaints ?? Console.Error));
         (Players, setAside) = files.Exists(path) ? Read(files.ReadText(path)) : ([], []);
     }
 

@@ -23,7 +23,7 @@ public sealed class FriendsTests
     [Fact]
     public void TwoPlayersMeetThroughTheRealServiceAndOneOvertakes()
     {
-        using var server = new FriendsServer(StartService(), FreePort());
+        using var server = Serve(StartService());
         using var ada = LogIn("Ada", 5000);
         using var ben = LogIn("<sprite=0>", 100);
         ben.WaitUntil(() => ben.FriendsShown is ["Ada", "<sprite=0>"]);
@@ -202,7 +202,7 @@ public sealed class FriendsTests
     public async Task AnExchangeThatFailsAnswersZeroOverTheNetwork()
     {
         var complaints = new StringWriter();
-        using var server = new FriendsServer(new FriendsApi(new Ledger(serviceDisk, ServiceFile, new BrokenClock(), complaints)), FreePort());
+        using var server = Serve(new FriendsApi(new Ledger(serviceDisk, ServiceFile, new BrokenClock(), complaints)));
         using var client = new HttpClient();
         foreach (string form in (string[])["a=x&u=ada&s=5", "a=x&u=ada&p=1"])
         {
@@ -210,6 +210,77 @@ public sealed class FriendsTests
             Assert.Equal("0", await reply.Content.ReadAsStringAsync());
         }
         Assert.Equal(2, Lines(complaints).Length);
+    }
+
+    [Fact]
+    public async Task KeptConnectionsAnswerEveryExchangeAndEveryAcknowledgedScoreIsKept()
+    {
+        using var server = Serve(StartService());
+        string tooLong = "a=x&u=solo-0&s=1&padding=" + new string('x', 2 * FriendsApi.LongestForm);
+
+        var alone = await PostInTurn(server.Address, [tooLong, .. Scores("solo", 200)]);
+        var together = await Task.WhenAll(Enumerable.Range(0, 4).Select(client => PostInTurn(server.Address, Scores($"c{client}", 50))));
+
+        Assert.Equal(["0", .. Enumerable.Repeat("1", 200)], alone.Answers);
+        Assert.All(together, run => Assert.Equal(Enumerable.Repeat("1", 50), run.Answers));
+        // The listener ends a connection after a hundred exchanges, and says so in the answer.
+        Assert.All([alone, .. together], run => Assert.InRange(run.Connections, 1, 1 + run.Answers.Length / 100));
+        var kept = new Ledger(serviceDisk, ServiceFile, serviceClock).Players;
+        Assert.Equal(400, kept.Count);
+        Assert.All(Scores("solo", 200).Concat(Enumerable.Range(0, 4).SelectMany(client => Scores($"c{client}", 50))), form =>
+        {
+            var fields = System.Web.HttpUtility.ParseQueryString(form);
+            Assert.Equal(fields["s"], kept[fields["u"]!].Score);
+        });
+
+        static IEnumerable<string> Scores(string player, int count) => Enumerable.Range(1, count).Select(post => $"a=x&u={player}-{post}&s={post}");
+    }
+
+    [Fact]
+    public async Task AFormCutShortIsRefusedAndChangesNothing()
+    {
+        using var server = Serve(StartService());
+        using var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, new Uri(server.Address).Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"POST {Leaderboard} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 19\r\n\r\na=x&u=ada&s=12"));
+        client.Client.Shutdown(SocketShutdown.Send);
+
+        string reply = await new StreamReader(stream, Encoding.ASCII).ReadToEndAsync();
+
+        Assert.StartsWith("HTTP/1.1 400 ", reply);
+        Assert.False(serviceDisk.Exists(ServiceFile));
+    }
+
+    /// <summary>Posts the forms one after another through one client, which keeps its connection wherever the server lets it.</summary>
+    static async Task<(string[] Answers, int Connections)> PostInTurn(string address, IEnumerable<string> forms)
+    {
+        int connections = 0;
+        using var client = new HttpClient(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                Interlocked.Increment(ref connections);
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        });
+        List<string> answers = [];
+        foreach (string form in forms)
+        {
+            using var reply = await client.PostAsync(address + Leaderboard, new StringContent(form));
+            answers.Add(await reply.Content.ReadAsStringAsync());
+        }
+        return ([.. answers], connections);
     }
 
     static string[] Lines(StringWriter writer) => writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -224,11 +295,26 @@ public sealed class FriendsTests
         game.Wait(0.5);
     }
 
-    static int FreePort()
+    /// <summary>Another program may take a free port before the server does, so a few are tried.</summary>
+    static FriendsServer Serve(FriendsApi api)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return new FriendsServer(api, FreePort());
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+            }
+        }
+
+        static int FreePort()
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
     }
 
     sealed class BrokenClock : TimeProvider
