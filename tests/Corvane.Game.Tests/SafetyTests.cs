@@ -151,6 +151,26 @@ public sealed class SafetyTests
         }
     }
 
+    [Fact]
+    public void TheWordThatTheGameWentBackAWhileOutlastsTheOfferThatCoversIt()
+    {
+        using var game = TestGame.Launch(Save.AtLevel(8).WithSlots(Save.TrainAt(8)).OnTrack(0).WithGold(10_000).WithoutAdverts());
+        game.Click("SmartBuy");
+        game.Wait(1.5);
+        game.Quit();
+        string path = game.Device.DataPath(SaveFile);
+        game.Files.Write(path, [.. game.Files.ReadBytes(path).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)]);
+
+        game.Relaunch(TimeSpan.FromHours(1)).Wait(20);
+        Assert.NotNull(game.OfflineOffers[0]);
+        Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
+        game.ClosePopup("Collect");
+        game.Wait(7);
+        Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
+        game.Wait(1.5);
+        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+    }
+
     static void PlayALittle(TestGame game)
     {
         game.Click("SmartBuy");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Corvane.Engine.Audio;
@@ -10,6 +11,9 @@ namespace Corvane.Desktop.Windowing;
 sealed unsafe class Speaker : IDisposable
 {
     const int ChunkSamples = 1024;
+
+    /// <summary>The longest that pausing or closing waits for the fade to reach the device: a little more than the fade itself.</summary>
+    static readonly TimeSpan LongestFade = TimeSpan.FromMilliseconds(60);
 
     readonly SDL_AudioStream* stream;
     GCHandle<SoundOutput> output;
@@ -25,17 +29,41 @@ sealed unsafe class Speaker : IDisposable
         SetPaused(false);
     }
 
+    /// <summary>Fades the sound out before the device stops, and in again after it goes on, so that neither clicks.</summary>
     public void SetPaused(bool paused)
     {
-        if (stream != null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (stream == null)
+            return;
+        if (paused)
+        {
+            FadeOut();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+            output.Target.IsHushed = false;
+        }
     }
 
     public void Dispose()
     {
         if (stream != null)
+        {
+            FadeOut();
             SDL_DestroyAudioStream(stream);
+        }
         output.Dispose();
+    }
+
+    /// <summary>Waits until the device has taken the whole fade; a device that has stopped asking is not waited for long.</summary>
+    void FadeOut()
+    {
+        var sound = output.Target;
+        sound.IsHushed = true;
+        var waited = Stopwatch.StartNew();
+        while (sound.QuietRenders == 0 && waited.Elapsed < LongestFade)
+            Thread.Sleep(1);
     }
 
     /// <summary>On a machine without a sound card, Linux's sound library would fill standard error with its search for one.</summary>

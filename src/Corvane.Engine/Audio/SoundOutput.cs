@@ -14,8 +14,29 @@ public sealed class SoundOutput
     readonly Lock gate = new();
     readonly Channel[] channels = new Channel[ChannelCount];
     float master;
+    volatile bool isHushed;
+    volatile int quietRenders;
 
     internal float MasterVolume { get; set; }
+
+    /// <summary>
+    /// Fades the whole output out, as muting does, so that a device can be paused or closed without a click; unhushed, it fades in
+    /// again. The sounds go on meanwhile.
+    /// </summary>
+    public bool IsHushed
+    {
+        get => isHushed;
+        set
+        {
+            isHushed = value;
+            quietRenders = 0;
+        }
+    }
+
+    /// <summary>
+    /// How many renders since the hush began gave nothing but silence. Once one has, every sample of the fade has been handed over.
+    /// </summary>
+    public int QuietRenders => quietRenders;
 
     /// <summary>Fills the buffer with the next samples: one channel at <see cref="SoundClip.SampleRate"/>, from -1 to 1.</summary>
     public void Render(Span<float> buffer)
@@ -26,12 +47,16 @@ public sealed class SoundOutput
             foreach (ref var channel in channels.AsSpan())
                 channel.MixInto(buffer);
         }
-        float target = MasterVolume;
+        bool hushed = isHushed;
+        bool quiet = hushed && master == 0;
+        float target = hushed ? 0 : MasterVolume;
         foreach (ref float sample in buffer)
         {
             master += Math.Clamp(target - master, -RampPerSample, RampPerSample);
             sample = Limit(sample * master);
         }
+        if (quiet && isHushed)
+            quietRenders++;
     }
 
     internal void Start(PlayingSound sound)

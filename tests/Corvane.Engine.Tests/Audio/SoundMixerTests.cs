@@ -66,5 +66,35 @@ public sealed class SoundMixerTests : IDisposable
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.002);
     }
 
+    [Fact]
+    public void AHushFadesTheOutputOutWithinItsRampAndBackInAndSaysWhenAllOfTheFadeIsOut()
+    {
+        const int Ramp = (int)(0.03 * SoundClip.SampleRate);
+        var output = Mixer.OpenOutput();
+        Mixer.Play("drone");
+        var before = new float[Ramp + 100];
+        output.Render(before);
+
+        output.IsHushed = true;
+        var fading = new float[Ramp + 100];
+        output.Render(fading);
+        int quietAfterFade = output.QuietRenders;
+        output.Render(new float[100]);
+        int quietAfterSilence = output.QuietRenders;
+        output.IsHushed = false;
+        var back = new float[Ramp + 100];
+        output.Render(back);
+
+        float step = 0.5f / Ramp * 1.01f;
+        Assert.Equal(0.5f, before[^1], 3);
+        Assert.All(fading.Zip(fading.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, step));
+        Assert.Equal(0.5f - step, fading[0], 2);
+        Assert.All(fading[(Ramp + 1)..], sample => Assert.Equal(0, sample));
+        Assert.Equal((0, 1), (quietAfterFade, quietAfterSilence));
+        Assert.All(back.Zip(back.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, step));
+        Assert.True(back[Ramp - 10] < 0.5f);
+        Assert.Equal(0.5f, back[^1], 3);
+    }
+
     static SoundClip Level(float level, double seconds) => SoundClip.From([.. Enumerable.Repeat(level, (int)(seconds * SoundClip.SampleRate))]);
 }

@@ -33,10 +33,12 @@ public sealed class RenderCacheTests : CanvasScene
         int making = run.Workers.Waiting;
         run.Workers.Release();
         using var kept = Frame(waitForPictures: true);
+        int keptDraws = DrawsOverTheTile();
         cache.Enabled = false;
         using var drawn = Frame(waitForPictures: true);
 
         Assert.Equal(1, making);
+        Assert.True(keptDraws < DrawsOverTheTile());
         Assert.True(LooksAlike(first, drawn) && LooksAlike(recorded, drawn) && LooksAlike(kept, drawn));
         Assert.False(LooksAlike(kept, Blank()));
     }
@@ -48,8 +50,10 @@ public sealed class RenderCacheTests : CanvasScene
     [InlineData("hidden")]
     public void AChangeShowsInTheFrameThatMakesIt(string change)
     {
-        for (int frame = 0; frame < 4; frame++)
+        int liveDraws = DrawsOverTheTile();
+        for (int frame = 0; frame < 3; frame++)
             Frame(waitForPictures: true).Dispose();
+        int keptDraws = DrawsOverTheTile();
         switch (change)
         {
             case "colour":
@@ -70,7 +74,23 @@ public sealed class RenderCacheTests : CanvasScene
         cache.Enabled = false;
         using var drawn = Frame(waitForPictures: true);
 
+        Assert.True(keptDraws < liveDraws);
         Assert.True(LooksAlike(changed, drawn));
+    }
+
+    /// <summary>
+    /// Draws a frame, as <see cref="CanvasScene.Frame"/> does, and tells how many drawings covered the middle of the tile: from the
+    /// picture, the ground and the picture; drawn live, also the panel and the tile.
+    /// </summary>
+    int DrawsOverTheTile()
+    {
+        using var counts = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Alpha8));
+        using (var target = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(target))
+            run.World.Stage.Draw(overdraw, waitForPictures: true);
+        run.Step();
+        var middle = run.World.Stage.WorldToScreen(tile.Object.WorldRect.Centre);
+        return counts.GetPixel((int)middle.X, (int)middle.Y).Alpha;
     }
 
     /// <summary>Draws a frame and lets the workers finish what it started, as between frames.</summary>

@@ -6,7 +6,7 @@ namespace Corvane.Game.Meta.Popups;
 /// <summary>
 /// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
 /// that goes through holds all that happened meanwhile. Also says for a while, once, that the game went on from the save before the
-/// last because the last could not be read.
+/// last because the last could not be read; that time runs only while no popup is open.
 /// </summary>
 public sealed class SavingNotice : Behaviour
 {
@@ -36,7 +36,9 @@ public sealed class SavingNotice : Behaviour
 
     protected override void OnFrame()
     {
-        restoredSecondsLeft = Math.Max(0, restoredSecondsLeft - Time.RealDelta);
+        // A popup such as the offer on coming back covers the game, and the player reads that first.
+        if (ModalsController.ModalsCount == 0)
+            restoredSecondsLeft = Math.Max(0, restoredSecondsLeft - Time.RealDelta);
         Refresh();
     }
 

@@ -109,7 +109,7 @@ public sealed class TrainUpgradePopupController(PopupFrame frame) : CardPopup(fr
         if (slotIsFree && GCore.get().commitTogether(ChargeAndGive))
             CVStats.Instance.OnTrainUpgradeSuccess();
         else
-            Refusal.Explain(slotIsFree);
+            Refusal.Explain(storage, slotIsFree);
 
         bool ChargeAndGive()
         {

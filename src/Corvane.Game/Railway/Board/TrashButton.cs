@@ -21,7 +21,10 @@ public sealed class TrashButton : Behaviour
     public SceneObject RectTransform => Object;
 
     /// <summary>Whether a held train brings the trash out. Only then does it take a drop: a hidden trash must not eat trains.</summary>
-    bool Shown => storage.TutorialFinished && GCore.get().getLevel() >= FirstLevel;
+    bool Shown => IsOffered(storage);
+
+    /// <summary>Whether the player has the trash at all, so that the game may speak of scrapping.</summary>
+    public static bool IsOffered(Storage storage) => storage.TutorialFinished && GCore.get().getLevel() >= FirstLevel;
 
     public bool CheckInRange(TrainMover tm)
     {

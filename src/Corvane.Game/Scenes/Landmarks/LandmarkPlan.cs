@@ -19,7 +19,7 @@ sealed record LandmarkPlan(
 
     public static readonly LandmarkPlan CoalingBuilding = new(
         "Coaling Building", MainUpgradeData.CoalingBuilding, Foot: new(482, 141), Picture: new(444, 263), Target: new(452, 250),
-        TargetSize: new(170, 250), Notice: new(470, 330), Title: new(385, 100));
+        TargetSize: new(170, 250), Notice: new(470, 330), Title: new(360, 100));
 
     public static readonly LandmarkPlan Station = new(
         "Station Building", MainUpgradeData.Station, Foot: new(-478, -20), Picture: new(-478, 152), Target: new(-478, 125),

@@ -21,7 +21,7 @@ public sealed partial class ButtonsController
             return;
         if (smartBuyCtrl.IsInDisabledMode())
         {
-            Refusal.Explain(storage.ParkingSlotsAvailable());
+            Refusal.Explain(storage, storage.ParkingSlotsAvailable());
             return;
         }
         if (TutorialGate.Refuses(InterfaceElementType.IE_SMART_BTN))

@@ -38,7 +38,7 @@ public sealed partial class StoreTrainRowController
         if (CheckIsDisabled())
         {
             if (!CheckIsLocked())
-                Refusal.Explain(storage.CanAddTrain());
+                Refusal.Explain(storage, storage.CanAddTrain());
             AudioManager.Instance.PlayButtonClickSound();
         }
         else if (storage.HasUpgradeOption(trainData))
@@ -59,7 +59,7 @@ public sealed partial class StoreTrainRowController
             return;
         AudioManager.Instance.PlayButtonClickSound();
         if (!storage.CanAddTrain())
-            Refusal.Explain(slotIsFree: false);
+            Refusal.Explain(storage, slotIsFree: false);
         else if (type == Offer.Free)
             TakeFreeTrain();
         else if (type == Offer.Discount)

@@ -22,11 +22,13 @@ public sealed class SmartBuyTests
     }
 
     [Theory]
-    [InlineData(99, 0, "Not enough gold.")]
-    [InlineData(Plenty, 2, "No free slot. Merge or scrap a train.")]
-    public void ARefusalSaysWhy(long gold, int trains, string reason)
+    [InlineData(1, 99, 0, "Not enough gold.")]
+    [InlineData(1, Plenty, 2, "No free slot. Merge a train.")]
+    [InlineData(2, Plenty, 3, "No free slot. Merge a train.")]
+    [InlineData(3, Plenty, 4, "No free slot. Merge or scrap a train.")]
+    public void ARefusalSaysWhyAndSpeaksOfScrappingOnlyWithTheTrash(int level, long gold, int trains, string reason)
     {
-        using var game = Launch(Save.AtLevel(1).WithGold(gold).WithSlots([.. Enumerable.Repeat("default", trains)]));
+        using var game = Launch(Save.AtLevel(level).WithGold(gold).WithSlots([.. Enumerable.Repeat("default", trains)]));
         var errors = game.Record(EventsController.OnErrorMessageDisplay);
         game.Click("SmartBuy");
         Assert.Equal([reason], errors);

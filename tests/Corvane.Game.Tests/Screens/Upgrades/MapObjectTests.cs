@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core;
 using Corvane.Game.Meta.Tutorial;
@@ -82,6 +83,31 @@ public sealed class MapObjectTests
             .WithPreference("tutorialGareFinished", 0).WithPreference("tutorialTrainFinished", 0));
         Assert.True(game.World.Preferences.HasKey("gare_otkluchena"));
         Assert.Equal(1, game.Named("Golden Train").Opacity);
+    }
+
+    /// <summary>The shape of the reference screen, the narrowest window, a wide one and the widest.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(180, 8192)]
+    [InlineData(1280, 720)]
+    [InlineData(8192, 180)]
+    public void EveryLandmarksLabelStaysClearOfTheScreensEdges(int width, int height)
+    {
+        const float Margin = 20;
+        string[] ids = [Tunnel, Bridge, CoalingBuilding, Station];
+        using var game = Launch(ids.Aggregate(Save.AtLevel(60), (save, id) => save.WithUpgrades(id, [.. Enumerable.Range(1, 8)])));
+        game.Resize(width, height);
+        var screen = game.Named("Landmarks").WorldRect;
+        foreach (string name in new[] { "Tunnel", "Bridge", "Coaling Building", "Station Building" })
+        {
+            game.MoveTo(TestWorld.CentreOf(game.Named($"{name}/Target")));
+            var title = game.Named($"{name}/Title").Get<Label>()!;
+            Assert.EndsWith("(8)", title.Text);
+            var (centre, half) = (title.Object.WorldRect.Centre, title.TextSize / 2 / Stage.CanvasUnitsPerWorldUnit);
+            var room = new Vector2(Margin / Stage.CanvasUnitsPerWorldUnit);
+            Assert.True(Vector2.Min(centre - half - room, screen.Min) == screen.Min && Vector2.Max(centre + half + room, screen.Max) == screen.Max,
+                $"{title.Text} at {centre - half}..{centre + half} on {screen.Min}..{screen.Max}");
+        }
     }
 
     static string[] Standing(TestGame game, string name) =>
