@@ -168,6 +168,36 @@ public sealed class SaveFileTests
         Assert.Equal("""{"n":2}""", rig.OnDisk("ann"));
     }
 
+    [Theory]
+    [InlineData("a value that cannot be stored")]
+    [InlineData("a pause during a load")]
+    public void OnlyAWriteThatGoesThroughEndsARefusal(string between)
+    {
+        // Only with a cloud does a user change load a file; without one, a commit does not wait for the upload.
+        using var rig = between == "a pause during a load" ? StorageRig.SignedIn() : new StorageRig().Open();
+        rig.Files.Fail(FileOperations.Write);
+        rig.Commit("n", 1);
+        Assert.True(rig.Save.hasFailedWrite());
+
+        if (between == "a pause during a load")
+        {
+            rig.Workers.Hold();
+            rig.Save.setUser(StorageRig.User("bob"));
+            rig.Pause();
+            rig.Workers.Release();
+        }
+        else
+        {
+            rig.Commit("n", new object());
+        }
+        Assert.True(rig.Save.hasFailedWrite());
+
+        rig.Save.set("n", 2);
+        rig.Files.Mend();
+        rig.FastForward(6);
+        Assert.False(rig.Save.hasFailedWrite());
+    }
+
     [Fact]
     public void QuittingRetriesAFailedWrite()
     {
