@@ -39,6 +39,11 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
         inner.Move(from, to);
     }
 
+    public void FlushFolder(string folder) => inner.FlushFolder(folder);
+
+    /// <summary>Undoes, as a power cut would, the renames and deletions that no flush of their folder made lasting. In memory only.</summary>
+    public void CutPower() => (inner as MemoryFileSystem ?? throw new NotSupportedException("The files are on the real disk")).CutPower();
+
     public void Delete(string path)
     {
         Check(FileOperations.Delete, path);

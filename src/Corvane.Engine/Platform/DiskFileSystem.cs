@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Platform;
 
-/// <summary>The real disk.</summary>
+/// <summary>The real disk. On Windows a rename goes to the disk before it returns; elsewhere its folder is flushed for it.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
@@ -16,7 +16,19 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            NativeFiles.MoveWritingThrough(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
+
+    public void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            NativeFiles.FlushFolder(folder);
+    }
 
     public void Delete(string path) => File.Delete(path);
 

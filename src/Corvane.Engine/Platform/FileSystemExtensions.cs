@@ -20,32 +20,37 @@ public static class FileSystemExtensions
         return reader.ReadToEnd();
     }
 
-    /// <summary>Replaces the file so that, whenever the process dies, it holds either the old content or the new.</summary>
-    public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> content) =>
+    /// <summary>Replaces the file so that, whenever the process dies or the power fails, it holds either the old content or the new.</summary>
+    public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> content)
+    {
         files.Move(files.WriteTemporary(path, content), path);
+        files.FlushFolder(FolderOf(path));
+    }
 
     /// <summary>
     /// Replaces the file as <see cref="Replace"/> does, and keeps the file that it replaces, which was written whole, as
-    /// <see cref="PreviousOf"/>. Should the process die between the two renames, <see cref="FinishReplace"/> completes the second.
+    /// <see cref="PreviousOf"/>. Should it be cut off between its renames, the new content is whole in <see cref="TemporaryOf"/>.
     /// </summary>
     public static void ReplaceKeepingPrevious(this IFileSystem files, string path, ReadOnlySpan<byte> content)
     {
-        string temporary = files.WriteTemporary(path, content);
+        files.WriteTemporary(path, content);
+        files.PutTemporaryInPlace(path);
+    }
+
+    /// <summary>The second half of <see cref="ReplaceKeepingPrevious"/>, for a <see cref="TemporaryOf"/> that is known to be whole.</summary>
+    public static void PutTemporaryInPlace(this IFileSystem files, string path)
+    {
         if (files.Exists(path))
             files.Move(path, PreviousOf(path));
-        files.Move(temporary, path);
+        files.Move(TemporaryOf(path), path);
+        files.FlushFolder(FolderOf(path));
     }
 
     /// <summary>Where <see cref="ReplaceKeepingPrevious"/> keeps what the file held before its latest replacement.</summary>
     public static string PreviousOf(string path) => path + ".previous";
 
-    /// <summary>Puts the new file in its place if a replacement that keeps the previous one was cut off between its renames.</summary>
-    public static void FinishReplace(this IFileSystem files, string path)
-    {
-        string temporary = TemporaryOf(path);
-        if (!files.Exists(path) && files.Exists(PreviousOf(path)) && files.Exists(temporary))
-            files.Move(temporary, path);
-    }
+    /// <summary>Where a replacement writes the new content before it renames it into its place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
 
     public static void ReplaceText(this IFileSystem files, string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
 
@@ -62,13 +67,11 @@ public static class FileSystemExtensions
         return aside;
     }
 
-    static string TemporaryOf(string path) => path + ".tmp";
-
-    /// <summary>Writes the content beside the file, flushed to the disk, and returns where.</summary>
-    static string WriteTemporary(this IFileSystem files, string path, ReadOnlySpan<byte> content)
+    /// <summary>Writes the content to <see cref="TemporaryOf"/> the file, flushed to the disk, and returns where.</summary>
+    public static string WriteTemporary(this IFileSystem files, string path, ReadOnlySpan<byte> content)
     {
         string temporary = TemporaryOf(path);
-        files.CreateFolder(Path.GetDirectoryName(path)!);
+        files.CreateFolder(FolderOf(path));
         try
         {
             files.Write(temporary, content);
@@ -81,6 +84,8 @@ public static class FileSystemExtensions
         }
         return temporary;
     }
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     static void TryDelete(this IFileSystem files, string path)
     {

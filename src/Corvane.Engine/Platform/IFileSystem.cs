@@ -16,6 +16,12 @@ public interface IFileSystem
     /// <summary>Renames in one step, over whatever is there.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Makes the renames and deletions made in the folder so far outlast a power cut, where the system has to be told so. Prefer the
+    /// ways of writing in <see cref="FileSystemExtensions"/>, which call it.
+    /// </summary>
+    void FlushFolder(string folder);
+
     void Delete(string path);
 
     void CreateFolder(string path);

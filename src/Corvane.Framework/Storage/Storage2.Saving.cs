@@ -112,7 +112,7 @@ public partial class Storage2
     /// </summary>
     protected void writeWaitingCommit()
     {
-        if (commitEnabled && (hasUnwrittenCommit || lastWriteFailed))
+        if (commitEnabled && usableData != null && (hasUnwrittenCommit || lastWriteFailed))
             store(dataOwner, null, null);
     }
 
@@ -204,7 +204,10 @@ public partial class Storage2
             onJson?.Invoke(json);
             string? text = json == null ? null : attempt(() => encipher(json, uInfo));
             bool isStored = text != null && (file == null || file.Write(text));
-            lastWriteFailed = text != null && !isStored;
+
+            // A save that made no text wrote nothing, so it can neither clear a refusal nor be one.
+            if (text != null)
+                lastWriteFailed = !isStored;
             lastSave = new(uInfo, text);
             if (text != null && preference != null)
                 unwrittenPreferences.Enqueue((preference, text));

@@ -8,7 +8,7 @@ namespace Corvane.Framework.Storage;
 public partial class Storage2(string name, string? pass, bool isLegacyRW)
 {
     readonly SerialWorker worker = new();
-    readonly Dictionary<string, StoreFile> files = [];
+    readonly Dictionary<string, KeptFile> files = [];
 
     Payload? data;
 
@@ -122,11 +122,12 @@ public partial class Storage2(string name, string? pass, bool isLegacyRW)
 
     bool livesOnlyInCloud(UserInfo? uInfo) => uInfo != null && isCloudSyncAvailable && hasCloudOnlyUserData;
 
-    StoreFile fileOf(UserInfo? uInfo)
+    /// <summary>The file behind the user's data, which is never written over unless it was understood.</summary>
+    KeptFile fileOf(UserInfo? uInfo)
     {
         string storeName = getName(uInfo, prefsName, false);
         if (!files.TryGetValue(storeName, out var file))
-            files[storeName] = file = new StoreFile(getStoragePath(uInfo, storeName));
+            files[storeName] = file = new KeptFile(World.Current.Files, getStoragePath(uInfo, storeName), World.Current.Log, "save");
         return file;
     }
 }

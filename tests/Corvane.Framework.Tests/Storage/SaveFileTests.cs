@@ -140,6 +140,71 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveCutOffBeforeItsLastRenameIsLoadedAndNeverWrittenOver()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Files.Fail(FileOperations.Move, "st_tra.tmp");
+        rig.Commit("n", 2);
+        rig.Files.Fail(FileOperations.Write);
+        rig.Commit("n", 3);
+        rig.FastForward(6);
+        rig.Kill();
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.tmp")));
+
+        rig.Open();
+        Assert.Equal(2, rig.Save.get("n", 0));
+        rig.Commit("n", 4);
+        Assert.True(rig.Save.hasFailedWrite());
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.tmp")));
+
+        rig.Files.Mend();
+        rig.FastForward(6);
+        Assert.Equal(("""{"n":4}""", """{"n":2}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadData("st_tra.previous"))));
+    }
+
+    /// <summary>Each copy is a number, absent, or half written (-1). A half-written temporary file is no save, and is written over.</summary>
+    [Theory]
+    [InlineData(3, 2, 1, 3, 2, false)]
+    [InlineData(3, null, 1, 3, 1, false)]
+    [InlineData(3, -1, 1, 3, 1, true)]
+    [InlineData(-1, 2, 1, 2, 1, false)]
+    [InlineData(-1, null, 1, 1, null, false)]
+    [InlineData(null, null, 1, 0, 1, false)]
+    public void AStartTakesTheNewestCopyThatCanBeUsed(
+        int? temporary, int? current, int? previous, int loaded, int? previousAfter, bool keepsCurrentAside)
+    {
+        using var rig = new StorageRig();
+        // The temporary file last, since writing the others goes through it.
+        foreach (var (name, n) in new[] { ("st_tra.previous", previous), ("st_tra", current), ("st_tra.tmp", temporary) })
+        {
+            if (n is { } number)
+                rig.Device.WriteData(name, number < 0 ? rig.Encipher("""{"n":9}""")[..20] : rig.Encipher($$"""{"n":{{number}}}"""));
+        }
+        rig.Open();
+
+        Assert.Equal(loaded, rig.Save.get("n", 0));
+        Assert.Equal(previousAfter, rig.Device.Files.Exists(rig.Device.DataPath("st_tra.previous"))
+            ? rig.Decipher(rig.Device.ReadData("st_tra.previous"))[5] - '0'
+            : null);
+        Assert.Equal(keepsCurrentAside ? ["st_tra.damaged"] : [], rig.Files.List(rig.Device.DataFolder).Select(Path.GetFileName).Where(
+            name => name!.Contains(".damaged")));
+        if (loaded > 0)
+            Assert.Equal($$"""{"n":{{loaded}}}""", rig.OnDisk());
+    }
+
+    [Fact]
+    public void ASaveThatIsDoneSurvivesAPowerCut()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        rig.Commit("n", 2);
+        rig.Kill();
+        rig.Files.CutPower();
+        Assert.Equal(2, rig.Open().Save.get("n", 0));
+    }
+
+    [Fact]
     public void ASlowSaveNeverLandsOnANewerOne()
     {
         using var rig = new StorageRig().Open();
@@ -166,6 +231,36 @@ public sealed class SaveFileTests
         Action end = ending switch { "quit" => rig.Quit, "minimise" => rig.Pause, _ => () => rig.SetUser(null) };
         end();
         Assert.Equal("""{"n":2}""", rig.OnDisk("ann"));
+    }
+
+    [Theory]
+    [InlineData("a value that cannot be stored")]
+    [InlineData("a pause during a load")]
+    public void OnlyAWriteThatGoesThroughEndsARefusal(string between)
+    {
+        // Only with a cloud does a user change load a file; without one, a commit does not wait for the upload.
+        using var rig = between == "a pause during a load" ? StorageRig.SignedIn() : new StorageRig().Open();
+        rig.Files.Fail(FileOperations.Write);
+        rig.Commit("n", 1);
+        Assert.True(rig.Save.hasFailedWrite());
+
+        if (between == "a pause during a load")
+        {
+            rig.Workers.Hold();
+            rig.Save.setUser(StorageRig.User("bob"));
+            rig.Pause();
+            rig.Workers.Release();
+        }
+        else
+        {
+            rig.Commit("n", new object());
+        }
+        Assert.True(rig.Save.hasFailedWrite());
+
+        rig.Save.set("n", 2);
+        rig.Files.Mend();
+        rig.FastForward(6);
+        Assert.False(rig.Save.hasFailedWrite());
     }
 
     [Fact]
