@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Corvane.Desktop;
 using Corvane.Desktop.Windowing;
 using Corvane.Host;
@@ -13,28 +14,45 @@ static class BenchCommand
     {
         var frames = new Option<int>("--frames") { Description = "Frames for each steady measurement", DefaultValueFactory = _ => 900 };
         var startUp = new Option<bool>("--start-up") { Description = "Stop once the board is loaded, after the time it took" };
-        var command = new Command("bench", "Measure frame times, allocations and memory") { frames, startUp };
+        var runs = new Option<int>("--runs") { Description = "Runs, each in a fresh process; prints the median of each figure", DefaultValueFactory = _ => 1 };
+        var figures = new Option<FileInfo?>(BenchRuns.FiguresOption) { Description = "Where a run of --runs writes its figures", Hidden = true };
+        var command = new Command("bench", "Measure frame times, allocations and memory") { frames, startUp, runs, figures };
         command.SetAction(given =>
         {
-            var scratch = Directory.CreateTempSubdirectory("corvane-bench");
-            ForgetCompiledShaders();
-            var options = new Options
+            if (given.GetValue(runs) > 1 && !given.GetValue(startUp))
+                return BenchRuns.Run(given.GetValue(runs), Environment.GetCommandLineArgs()[1..]);
+            var written = given.GetValue(figures);
+            Run(given.GetValue(frames), given.GetValue(startUp), found =>
             {
-                DataFolder = scratch.FullName,
-                Size = (540, 960),
-                Stage = BusiestScene.Level,
-                Host = new HostOptions { Quality = DeviceQuality.Base },
-            };
-            Launcher.Run(options, world =>
-            {
-                var meter = new FrameMeter();
-                world.Provide<IFrameObserver>(meter);
-                Launcher.StartGame(world, options);
-                world.Scenes.Persistent.Add(new Benchmark(meter, given.GetValue(frames), given.GetValue(startUp)));
+                if (written != null)
+                    File.WriteAllText(written.FullName, JsonSerializer.Serialize(found));
+                else
+                    Summary.Print([found]);
             });
-            scratch.Delete(recursive: true);
+            return 0;
         });
         return command;
+    }
+
+    static void Run(int frames, bool onlyStartUp, Action<RunFigures> report)
+    {
+        var scratch = Directory.CreateTempSubdirectory("corvane-bench");
+        ForgetCompiledShaders();
+        var options = new Options
+        {
+            DataFolder = scratch.FullName,
+            Size = (540, 960),
+            Stage = BusiestScene.Level,
+            Host = new HostOptions { Quality = DeviceQuality.Base },
+        };
+        Launcher.Run(options, world =>
+        {
+            var meter = new FrameMeter();
+            world.Provide<IFrameObserver>(meter);
+            Launcher.StartGame(world, options);
+            world.Scenes.Persistent.Add(new Benchmark(meter, frames, onlyStartUp, report));
+        });
+        scratch.Delete(recursive: true);
     }
 
     /// <summary>

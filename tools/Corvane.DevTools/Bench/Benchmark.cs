@@ -14,10 +14,11 @@ namespace Corvane.DevTools.Bench;
 
 /// <summary>
 /// Measures the busiest scene of the game, what must cause no hitch when it is done for the first time in a run (the theme
-/// change that makes the busiest scene, a save, merges, the shop and a popup), and then, in the same window, the plain scenes
-/// that the busiest one is held against.
+/// change that makes the busiest scene, a save, merges, the shop and a popup), then the first opening of everything else that the
+/// scene can show, found by <see cref="Openers"/>, and then, in the same window, the plain scenes that the busiest one is held against.
 /// </summary>
-sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behaviour
+/// <param name="report">Takes the figures once all is measured, before the game quits.</param>
+sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, Action<RunFigures> report) : Behaviour
 {
     const double SettleSeconds = 6;
     const double WarmUpSeconds = 2;
@@ -27,9 +28,15 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behavio
     /// <summary>The card of a new level comes after the merge's own animation.</summary>
     const int FramesOfAnUnlock = 150;
 
+    /// <summary>Longer than any opening's own animation and the idle clock; what has not shown by then is taken for refused.</summary>
+    const double SecondsToShow = 40;
+
     readonly List<Reading> readings = [];
     readonly List<Reading> firsts = [];
+    readonly List<string> notOpened = [];
+    readonly List<SceneObject> shownByFirsts = [];
     bool loaded;
+    bool keepsAwake = true;
 
     static Storage Storage => GameAssets.Current.Storage;
 
@@ -41,13 +48,18 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behavio
         StartRoutine(Run());
     }
 
-    /// <summary>Keeps the hints and the idle view away.</summary>
-    protected override void OnFrame() => World.Input.PressKey(Key.Other);
+    /// <summary>Keeps the hints and the idle view away, until the opening of the idle view lets them come.</summary>
+    protected override void OnFrame()
+    {
+        if (keepsAwake)
+            World.Input.PressKey(Key.Other);
+    }
 
     IEnumerator<Wait> Run()
     {
         yield return Wait.Until(() => loaded);
-        Console.WriteLine($"From process start to the board: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        double startUp = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Console.WriteLine($"From process start to the board: {startUp:0.00} s");
         if (onlyStartUp)
         {
             Console.WriteLine($"Peak memory so far: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
@@ -59,32 +71,57 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behavio
         BusiestScene.FillBoard();
         yield return Wait.RealSeconds(SettleSeconds);
         yield return First("a theme change", BusiestScene.ChangeTheme);
-        yield return Measure("busiest scene", SettleSeconds, frames);
+        yield return Measure(RunFigures.Busiest, SettleSeconds, frames);
         yield return First("a save", () => Storage.SetInventoryItemMoving(0, true));
-        yield return First("a merge", () => Merge(Slots[^1], Slots[^2]));
+        yield return First("a merge", () => Merge(Slots[^1], Slots[^2]), shows: World.Scenes.Find<TrainMover>()!.renderCanvasRT);
         yield return Wait.For(StartRoutine(Unlock()));
-        yield return First("opening the shop", ButtonsController.Instance.StoreButton);
+        yield return First("opening the shop", ButtonsController.Instance.StoreButton, shows: World.Scenes.Find<StoreController>()!.Object);
         yield return First("opening a popup", () => StoreTrainRowController.OnTrainBig.Invoke(GameAssets.Current.TrainStats.AvailableTrains[54]));
         yield return Wait.For(StartRoutine(CloseShop()));
+        yield return Wait.For(StartRoutine(OpenEverything()));
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
 
         World.Scenes.Current.SetActive(false);
         var floor = PlainScenes.AddFloor(World.Scenes.Persistent);
-        yield return Measure("floor: 300 sprites", WarmUpSeconds, frames);
+        yield return Measure(RunFigures.Floor, WarmUpSeconds, frames);
         PlainScenes.AddLabelsAndTweens(floor);
         yield return Measure("300 sprites, 40 labels, 50 tweens", WarmUpSeconds, frames);
 
-        var busiest = readings.Single(reading => reading.Name == "busiest scene");
-        Console.WriteLine($"The busiest scene costs {busiest.Median / readings[^2].Median:0.00} times the floor.");
-        Console.WriteLine($"Its 99th percentile is {busiest.Percentile99 / busiest.Median:0.00} times its median.");
-        Console.WriteLine($"Peak memory of the game: {peakBytes >> 20} MB");
-        Console.WriteLine($"First actions, in multiples of the busiest scene's median of {busiest.Median:0.00} ms:");
-        Console.WriteLine(Reading.RatioHeading);
-        foreach (var first in firsts)
-            Console.WriteLine(first.Against(busiest.Median));
+        report(new RunFigures(startUp, peakBytes >> 20, readings, firsts, notOpened));
         World.RequestQuit();
     }
 
+    /// <summary>One after another, each closed and gone before the next, with a pause between.</summary>
+    IEnumerator<Wait> OpenEverything()
+    {
+        var scene = World.Scenes.Current;
+        var openings = Openers.All(awake => keepsAwake = awake).SelectMany(opener => opener.Find(scene)).ToList();
+        // Taken before anything opens: what shows now is seen in the busiest scene.
+        notOpened.AddRange(Openers.Gaps(scene, openings, shownByFirsts));
+        foreach (var opening in openings)
+        {
+            opening.Open();
+            yield return Wait.For(StartRoutine(Record(opening)));
+            opening.Close();
+            yield return Wait.Until(opening.IsGone);
+            yield return Wait.RealSeconds(PauseSeconds);
+        }
+    }
+
+    IEnumerator<Wait> Record(Opening opening)
+    {
+        meter.Restart();
+        double giveUpAt = Time.RealElapsed + SecondsToShow;
+        yield return Wait.Until(() => opening.IsShown() || Time.RealElapsed > giveUpAt);
+        if (!opening.IsShown())
+        {
+            notOpened.Add($"{opening.Name} (did not show when asked)");
+            yield break;
+        }
+        int shownAt = meter.Count;
+        yield return Wait.Until(() => meter.Count >= shownAt + opening.Frames);
+        Keep(meter.Read(opening.Name), firsts);
+    }
     /// <summary>The top level is taken back, and two trains of the level below meet again.</summary>
     IEnumerator<Wait> Unlock()
     {
@@ -115,8 +152,11 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behavio
     void Merge(TrainSlot from, TrainSlot onto) => StartRoutine(Victim.Drag(from, onto));
 
     /// <summary>Measures the frames after something is done for the first time in this run, while it shows.</summary>
-    Wait First(string name, Action action, int count = FramesAfterAnAction)
+    /// <param name="shows">What it shows, besides the scene's usual look.</param>
+    Wait First(string name, Action action, int count = FramesAfterAnAction, SceneObject? shows = null)
     {
+        if (shows != null)
+            shownByFirsts.Add(shows);
         action();
         return Wait.For(StartRoutine(Record(name, warmUp: 0, count, firsts)));
     }
@@ -129,8 +169,13 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp) : Behavio
             yield return Wait.RealSeconds(warmUp);
         meter.Restart();
         yield return Wait.Until(() => meter.Count >= count);
-        readings.Add(meter.Read(name));
-        also?.Add(readings[^1]);
-        Console.WriteLine(readings[^1]);
+        Keep(meter.Read(name), also);
+    }
+
+    void Keep(Reading reading, List<Reading>? also)
+    {
+        readings.Add(reading);
+        also?.Add(reading);
+        Console.WriteLine(reading);
     }
 }
