@@ -50,7 +50,7 @@ static class BenchCommand
             var meter = new FrameMeter();
             world.Provide<IFrameObserver>(meter);
             Launcher.StartGame(world, options);
-            world.Scenes.Persistent.Add(new Benchmark(meter, frames, onlyStartUp, report));
+            world.Scenes.Persistent.Add(new Benchmark(meter, frames, onlyStartUp, scratch.FullName, report));
         });
         scratch.Delete(recursive: true);
     }

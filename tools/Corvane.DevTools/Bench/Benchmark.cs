@@ -17,8 +17,9 @@ namespace Corvane.DevTools.Bench;
 /// change that makes the busiest scene, a save, merges, the shop and a popup), then the first opening of everything else that the
 /// scene can show, found by <see cref="Openers"/>, and then, in the same window, the plain scenes that the busiest one is held against.
 /// </summary>
+/// <param name="dataFolder">Where the game keeps its save.</param>
 /// <param name="report">Takes the figures once all is measured, before the game quits.</param>
-sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, Action<RunFigures> report) : Behaviour
+sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string dataFolder, Action<RunFigures> report) : Behaviour
 {
     const double SettleSeconds = 6;
     const double WarmUpSeconds = 2;
@@ -95,7 +96,7 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, Action<Ru
     IEnumerator<Wait> OpenEverything()
     {
         var scene = World.Scenes.Current;
-        var openings = Openers.All(awake => keepsAwake = awake).SelectMany(opener => opener.Find(scene)).ToList();
+        var openings = Openers.All(awake => keepsAwake = awake, dataFolder).SelectMany(opener => opener.Find(scene)).ToList();
         // Taken before anything opens: what shows now is seen in the busiest scene.
         notOpened.AddRange(Openers.Gaps(scene, openings, shownByFirsts));
         foreach (var opening in openings)

@@ -36,10 +36,11 @@ static class Openers
     public static readonly Type[] OpenedByFirstActions = [typeof(TrainBigPopupController), typeof(TrainUnlockPopupController)];
 
     /// <param name="keepAwake">False lets the idle clock run, which the bench otherwise holds back with a key each frame.</param>
-    public static IReadOnlyList<IOpener> All(Action<bool> keepAwake) =>
+    /// <param name="dataFolder">Where the game keeps its save, which the notice of a refused save needs refused.</param>
+    public static IReadOnlyList<IOpener> All(Action<bool> keepAwake, string dataFolder) =>
     [
         // The large sliding panels, through the behaviours that own them. Each building on the map opens the list of its own.
-        new Opener<UpgradeProgressContainer>(site => Panel(
+        new Opener<UpgradeContainer>(site => Panel(
             $"the upgrades of {site.mainUpgradeData.MainUpgradeID}",
             UpgradesBigStoreScreen.Instance.panel,
             () => UpgradesBigStoreScreen.Instance.OnOpenClick(site.mainUpgradeData))),
@@ -67,6 +68,9 @@ static class Openers
         new Opener<FacebookPopupController>(card => Popup(
             "the friends' sign-in", card,
             () => ModalsController.OnShowFacebookModal.Invoke(QBKLoc.LocString("fb_login_request"), null), card.ClosePopUp)),
+        new Opener<RewardPopupController>(card => Popup(
+            "the offer on coming back", card,
+            () => GCore.get().initBackgroundPoints(1000, GCore.BACKGROUND_MULTIPLIER, 0, TimeSpan.FromMinutes(30)), card.HidePopUp)),
         new Opener<InAppPopupController1>(card => Popup(
             "the offer to remove adverts", card, () => ModalsController.Instance.ShowInAppController(null), card.CloseButtonClick)),
 
@@ -80,6 +84,7 @@ static class Openers
         new Opener<ErrorMessagePopUp>(toast => new Opening(
             "the toast", [toast.errorMessagePopUp], () => EventsController.TriggerOnErrorMessageDisplay(QBKLoc.LocString("no_more_parking_slots")),
             Opening.Nothing, () => !toast.errorMessagePopUp.IsActive)),
+        new Opener<SavingNotice>(notice => RefusedSave(notice, dataFolder)),
 
         // Each look of the large station pops up in place of the one before; the last toggle brings the first back. Once the
         // slots need its room it is gone for good.
@@ -130,6 +135,25 @@ static class Openers
     /// <summary>Something in it is in the scene and draws.</summary>
     static bool ShowsSomething(SceneObject canvas) =>
         canvas.IsActiveInScene && canvas.Tree().Any(member => member.IsActiveInScene && member.Components.Any(part => part is IDrawable));
+
+    /// <summary>
+    /// A folder in the place of the save's temporary file refuses the next save, and the retries that follow; taken away, the next
+    /// retry goes through and the notice goes.
+    /// </summary>
+    static Opening RefusedSave(SavingNotice notice, string dataFolder)
+    {
+        string blocker = Directory.EnumerateFiles(dataFolder, "st_tra", SearchOption.AllDirectories).First() + ".tmp";
+        return new Opening(
+            "the notice of a refused save", [notice.notice],
+            () =>
+            {
+                Directory.CreateDirectory(blocker);
+                Storage.SetInventoryItemMoving(0, false);
+            },
+            () => Directory.Delete(blocker),
+            () => !notice.notice.IsActive)
+        { IsShown = () => notice.notice.IsActive };
+    }
 
     /// <summary>Closed by the back key, as the player closes every large panel.</summary>
     static Opening Panel(string name, SlidingPanel panel, Action open) => new(
