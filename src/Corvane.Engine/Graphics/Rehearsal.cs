@@ -1,47 +1,45 @@
 using Corvane.Engine.Effects;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
-using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
 /// <summary>
 /// A graphics driver prepares each new way of drawing when it first meets it, which can cost several frames. What the game shows
 /// only later (panels, popups, effects) is drawn once ahead, in the ways that it will be shown in, on a canvas that the frame then
-/// clears, so that it is never seen.
+/// clears, so that it is never seen. One object is drawn a frame, so that no one frame decodes the pictures of them all at once.
 /// </summary>
 sealed class Rehearsal
 {
-    /// <summary>As at rest, and as an entrance or an effect grows from nothing.</summary>
-    static readonly float[] Shrinks = [1, 0.4f, 0.03f];
-    static readonly float[] Fades = [1, 0.5f];
-    static readonly float[] Turns = [0, 0.5f];
-    static readonly Colour Tint = Colour.Rgb(0x80C0FF);
-
-    readonly List<(SceneObject Root, bool Grows, bool Centred)> objects = [];
+    readonly Queue<(SceneObject Root, bool Grows, bool Centred)> objects = [];
     readonly HashSet<Sprite> sprites = [];
+    bool keptPictureShown;
 
     public bool IsDue => objects.Count > 0 || sprites.Count > 0;
 
-    public void Add(SceneObject root, bool grows, bool centred) => objects.Add((root, grows, centred));
+    public void Add(SceneObject root, bool grows, bool centred) => objects.Enqueue((root, grows, centred));
 
     public void Add(Sprite sprite) => sprites.Add(sprite);
 
     public void Draw(Painter painter, DrawList drawList)
     {
-        foreach (var (root, grows, centred) in objects)
+        painter.ClipsUnshrunk = true;
+        while (objects.TryDequeue(out var next))
         {
-            if (root.IsDestroyed)
+            if (next.Root.IsDestroyed)
                 continue;
-            painter.Shift(centred ? -root.WorldMatrix.Translation : default);
-            DrawObjects(painter, drawList, root, grows);
+            painter.Shift(next.Centred ? -next.Root.WorldMatrix.Translation : default);
+            DrawObjects(painter, drawList, next.Root, next.Grows);
+            break;
         }
+        painter.ClipsUnshrunk = false;
         painter.Shift(default);
         foreach (var sprite in sprites)
             DrawSprite(painter, sprite);
-        DrawKeptPicture(painter);
-        objects.Clear();
         sprites.Clear();
+        if (!keptPictureShown)
+            RenderCache.ShowAhead(painter);
+        keptPictureShown = true;
     }
 
     /// <summary>
@@ -64,7 +62,7 @@ sealed class Rehearsal
                 if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
                     sprites.Add(picture);
                 if (component is IDrawable drawable and Component { Enabled: true })
-                    DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1));
+                    DrawInWays(painter, entry, drawable, grows ? WaysOfDrawing.Shrinks : WaysOfDrawing.Shrinks.AsSpan(0, 1));
             }
         }
     }
@@ -74,7 +72,7 @@ sealed class Rehearsal
         var space = entry.Object.UnshrunkMatrix;
         foreach (float scale in scales)
         {
-            foreach (float fade in Fades)
+            foreach (float fade in WaysOfDrawing.Fades)
             {
                 painter.MoveTo(entry with { Opacity = fade }, space, scale);
                 painter.Draw(drawable);
@@ -95,29 +93,19 @@ sealed class Rehearsal
         painter.DrawClipped(drawable, new Rect(rect.Centre, rect.Size), cornerRadius);
     }
 
-    /// <summary>As a <see cref="RenderCache"/> puts down its picture: pixel for pixel.</summary>
-    static void DrawKeptPicture(Painter painter)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(100, 30, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.White);
-        using var inMemory = surface.Snapshot();
-        using var picture = painter.Canvas.Context is GRContext gpu ? inMemory.ToTextureImage(gpu) : null;
-        painter.DrawKept(picture ?? inMemory, new SKPointI(0, 0));
-    }
-
     /// <summary>Shrunk or not, tinted or not, faded or not, turned or not; in the middle of the screen, at the canvas's scale.</summary>
     static void DrawSprite(Painter painter, Sprite sprite)
     {
         var canvasSpace = Matrix3x2.CreateScale(1 / Stage.CanvasUnitsPerWorldUnit);
-        foreach (float turn in Turns)
+        foreach (float turn in WaysOfDrawing.Turns)
         {
             painter.SetSpace(Matrix3x2.CreateRotation(turn) * canvasSpace);
-            foreach (float scale in Shrinks)
+            foreach (float scale in WaysOfDrawing.Shrinks)
             {
                 var place = Rect.Around(default, sprite.Size * scale);
-                foreach (var colour in (ReadOnlySpan<Colour>)[Colour.White, Tint])
+                foreach (var colour in WaysOfDrawing.Tints)
                 {
-                    foreach (float fade in Fades)
+                    foreach (float fade in WaysOfDrawing.Fades)
                     {
                         painter.DrawSprite(sprite, place, colour.WithAlpha(fade));
                         if (sprite.Border != default)
