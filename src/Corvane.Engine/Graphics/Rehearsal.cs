@@ -21,7 +21,8 @@ sealed class Rehearsal
 
     public void Add(Sprite sprite) => sprites.Add(sprite);
 
-    public void Draw(Painter painter, DrawList drawList)
+    /// <param name="sight">What the screen shows of the world.</param>
+    public void Draw(Painter painter, DrawList drawList, Rect sight)
     {
         painter.ClipsUnshrunk = true;
         while (objects.TryDequeue(out var next))
@@ -29,7 +30,7 @@ sealed class Rehearsal
             if (next.Root.IsDestroyed)
                 continue;
             painter.Shift(next.Centred ? -next.Root.WorldMatrix.Translation : default);
-            DrawObjects(painter, drawList, next.Root, next.Grows);
+            DrawObjects(painter, drawList, next.Root, next.Grows, next.Centred ? null : sight);
             break;
         }
         painter.ClipsUnshrunk = false;
@@ -44,9 +45,10 @@ sealed class Rehearsal
 
     /// <summary>
     /// Hidden or not, and at the size at which it will stand, though it rests at none. A particle effect is drawn with a burst of
-    /// its own, and the pictures of effects, and those that rest at no size, also as effects draw them.
+    /// its own, and the pictures of effects, and those that rest at no size or unseen, also as effects draw them.
     /// </summary>
-    void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows)
+    /// <param name="sight">What lies outside it, waiting to come in, is drawn in the middle of it.</param>
+    void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows, Rect? sight)
     {
         foreach (var entry in drawList.CollectAll(root))
         {
@@ -59,17 +61,25 @@ sealed class Rehearsal
                     effect.DrawBurst(painter, entry.Object.UnshrunkMatrix);
                     continue;
                 }
-                if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
+                if (component is Image { Sprite: { } picture } image && (image.Colour.A == 0 || entry.Object.WorldMatrix.GetDeterminant() == 0))
                     sprites.Add(picture);
                 if (component is IDrawable drawable and Component { Enabled: true })
-                    DrawInWays(painter, entry, drawable, grows ? WaysOfDrawing.Shrinks : WaysOfDrawing.Shrinks.AsSpan(0, 1));
+                    DrawInWays(painter, entry, InSight(entry.Object, sight), drawable, grows ? WaysOfDrawing.Shrinks : WaysOfDrawing.Shrinks.AsSpan(0, 1));
             }
         }
     }
 
-    static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales)
+    static Matrix3x2 InSight(SceneObject node, Rect? sight)
     {
-        var space = entry.Object.UnshrunkMatrix;
+        var space = node.UnshrunkMatrix;
+        var place = node.Rect.Transformed(space);
+        if (sight is { } screen && (place.Max.X < screen.Min.X || place.Min.X > screen.Max.X || place.Max.Y < screen.Min.Y || place.Min.Y > screen.Max.Y))
+            space.Translation += screen.Centre - place.Centre;
+        return space;
+    }
+
+    static void DrawInWays(Painter painter, in DrawList.Entry entry, Matrix3x2 space, IDrawable drawable, ReadOnlySpan<float> scales)
+    {
         foreach (float scale in scales)
         {
             foreach (float fade in WaysOfDrawing.Fades)
@@ -78,18 +88,18 @@ sealed class Rehearsal
                 painter.Draw(drawable);
             }
         }
-        if (entry.Mask is { CornerRadius: > 0 } mask)
-            DrawAcrossCorner(painter, entry, drawable, mask.CornerRadius);
+        if (entry.Mask is { } mask)
+            DrawAcrossCorner(painter, entry, space, drawable, mask.CornerRadius);
     }
 
     /// <summary>
-    /// What lies wholly inside a rounded mask is drawn as if there were none, and what crosses its rounded edge in another way: the
-    /// mask's corner is put in the middle of it.
+    /// What lies wholly inside a mask is drawn as if there were none, and what crosses its edge in another way: the mask's corner is
+    /// put in the middle of it. What waits outside its mask until it slides in is so drawn too.
     /// </summary>
-    static void DrawAcrossCorner(Painter painter, in DrawList.Entry entry, IDrawable drawable, float cornerRadius)
+    static void DrawAcrossCorner(Painter painter, in DrawList.Entry entry, Matrix3x2 space, IDrawable drawable, float cornerRadius)
     {
         var rect = entry.Object.Rect;
-        painter.MoveTo(entry with { Mask = null }, entry.Object.UnshrunkMatrix, 1);
+        painter.MoveTo(entry with { Mask = null }, space, 1);
         painter.DrawClipped(drawable, new Rect(rect.Centre, rect.Size), cornerRadius);
     }
 

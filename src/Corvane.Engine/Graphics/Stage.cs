@@ -105,7 +105,7 @@ public sealed class Stage
         using var scope = world.Enter();
         painter ??= new Painter(world);
         painter.BeginFrame(canvas, wait: true);
-        rehearsal.Draw(painter, drawList);
+        rehearsal.Draw(painter, drawList, Rect.Around(default, ScreenSize / PixelsPerWorldUnit));
         painter.EndFrame();
         return true;
     }
