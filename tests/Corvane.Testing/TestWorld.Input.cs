@@ -1,6 +1,7 @@
 using Corvane.Engine.Input;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
+using SkiaSharp;
 
 namespace Corvane.Testing;
 
@@ -82,6 +83,22 @@ public partial class TestWorld
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Drive(world => File.WriteAllBytes(path, world.Stage.DrawToPng()));
+    }
+
+    /// <summary>
+    /// Draws, offscreen, all that is due to be drawn ahead, a frame's share at a time as a window would before its frames, and tells
+    /// how many shares there were.
+    /// </summary>
+    public int DrawAhead()
+    {
+        int shares = 0;
+        Drive(world =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)world.Stage.ScreenSize.X, (int)world.Stage.ScreenSize.Y));
+            while (world.Stage.DrawRehearsal(surface.Canvas))
+                shares++;
+        });
+        return shares;
     }
 
     static SceneObject ObjectOf(ISceneElement element) => element as SceneObject ?? ((Component)element).Object;

@@ -14,6 +14,9 @@ public sealed class ParticleEffect : Behaviour, IDrawable
     const float RehearsedFlight = 0.2f;
     const float SimulationStep = 1 / 30f;
 
+    /// <summary>Drawing ahead plays the same however the game has gone, and leaves its luck alone.</summary>
+    const int RehearsalSeed = 1;
+
     readonly List<Particle> particles = [];
     Random? dice;
     float emitting;
@@ -40,7 +43,7 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         if (IsPlaying || !Object.IsActiveInScene)
             return;
         (IsPlaying, emitting, owed) = (true, 0, 0);
-        Emit(Dice.Next(Settings.Burst.Min, Math.Max(Settings.Burst.Min, Settings.Burst.Max) + 1), Object.WorldMatrix);
+        Emit(Dice.Next(Settings.Burst.Min, Math.Max(Settings.Burst.Min, Settings.Burst.Max) + 1), Object.WorldMatrix, particles, Dice);
     }
 
     /// <summary>Ends the emission; the particles that are out live on.</summary>
@@ -58,30 +61,28 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         IsPlaying = playing;
     }
 
-    public void Draw(Painter painter) => Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : Object.WorldMatrix);
+    public void Draw(Painter painter) => Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : Object.WorldMatrix, CollectionsMarshal.AsSpan(particles));
 
     /// <summary>
-    /// Draws a burst as it flies, with the effect's object placed by that matrix, and forgets it at once: for drawing it ahead while
-    /// it rests unseen.
+    /// Draws a burst of its own as it flies, with the effect's object placed by that matrix, and forgets it at once: for drawing it
+    /// ahead while it rests unseen. What the effect plays, and the game's luck, stay as they were.
     /// </summary>
     internal void DrawBurst(Painter painter, Matrix3x2 world)
     {
-        if (particles.Count > 0)
-            return;
-        Emit(Math.Max(Settings.Burst.Max, RehearsedBurst), world);
-        var burst = CollectionsMarshal.AsSpan(particles);
+        var scratch = new List<Particle>();
+        Emit(Math.Max(Settings.Burst.Max, RehearsedBurst), world, scratch, new Random(RehearsalSeed));
+        var burst = CollectionsMarshal.AsSpan(scratch);
         for (int i = 0; i < burst.Length; i++)
         {
             burst[i].Age = burst[i].Lifetime * i / burst.Length;
             burst[i].Position += burst[i].Velocity * RehearsedFlight;
         }
-        Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : world);
-        particles.Clear();
+        Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : world, burst);
     }
 
-    void Draw(Painter painter, Matrix3x2 space)
+    void Draw(Painter painter, Matrix3x2 space, Span<Particle> shown)
     {
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in shown)
         {
             float life = particle.Age / particle.Lifetime;
             var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
@@ -126,29 +127,29 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         if (!IsPlaying)
             return;
         owed += Settings.Rate * seconds;
-        Emit((int)owed, Object.WorldMatrix);
+        Emit((int)owed, Object.WorldMatrix, particles, Dice);
         owed %= 1;
     }
 
-    void Emit(int count, Matrix3x2 world)
+    void Emit(int count, Matrix3x2 world, List<Particle> into, Random dice)
     {
         var space = Settings.LeftBehind ? world : Matrix3x2.Identity;
         float unit = new Vector2(space.M11, space.M12).Length();
-        for (; count > 0 && particles.Count < MaxParticles; count--)
+        for (; count > 0 && into.Count < MaxParticles; count--)
         {
-            var (sin, cos) = float.SinCosPi((Settings.Direction + (Dice.NextSingle() - 0.5f) * Settings.Arc) / 180);
-            particles.Add(new Particle
+            var (sin, cos) = float.SinCosPi((Settings.Direction + (dice.NextSingle() - 0.5f) * Settings.Arc) / 180);
+            into.Add(new Particle
             {
-                Sprite = Settings.Sprites[Dice.Next(Settings.Sprites.Count)],
-                Colour = Settings.Colours[Dice.Next(Settings.Colours.Count)],
-                Position = Vector2.Transform(Settings.Area * new Vector2(Dice.NextSingle() - 0.5f, Dice.NextSingle() - 0.5f), space),
-                Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * Settings.Speed.Draw(Dice), space),
+                Sprite = Settings.Sprites[dice.Next(Settings.Sprites.Count)],
+                Colour = Settings.Colours[dice.Next(Settings.Colours.Count)],
+                Position = Vector2.Transform(Settings.Area * new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f), space),
+                Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * Settings.Speed.Draw(dice), space),
                 Unit = unit,
-                Width = Settings.Size.Draw(Dice) * unit,
-                Rotation = Settings.Rotation.Draw(Dice),
-                Spin = Settings.Spin.Draw(Dice),
-                Phase = Dice.NextSingle() * MathF.Tau,
-                Lifetime = Settings.Lifetime.Draw(Dice),
+                Width = Settings.Size.Draw(dice) * unit,
+                Rotation = Settings.Rotation.Draw(dice),
+                Spin = Settings.Spin.Draw(dice),
+                Phase = dice.NextSingle() * MathF.Tau,
+                Lifetime = Settings.Lifetime.Draw(dice),
             });
         }
     }

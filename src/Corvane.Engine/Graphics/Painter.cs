@@ -28,6 +28,9 @@ public sealed partial class Painter
         sprites = world.Get<SpriteCache>();
     }
 
+    /// <summary>Masks clip as though nothing above them were shrunk: for drawing ahead what rests at no size.</summary>
+    internal bool ClipsUnshrunk { get; set; }
+
     /// <summary>How many pixels one unit of the current space covers.</summary>
     public float PixelsPerUnit => PixelsPerUnitOf(toScreen);
 
@@ -171,7 +174,7 @@ public sealed partial class Painter
 
     void ClipTo(Mask next)
     {
-        SetSpace(next.Object.WorldMatrix);
+        SetSpace(ClipsUnshrunk ? next.Object.UnshrunkMatrix : next.Object.WorldMatrix);
         Clip(next.Object.Rect, next.CornerRadius);
     }
 

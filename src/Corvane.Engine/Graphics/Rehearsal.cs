@@ -1,54 +1,54 @@
 using Corvane.Engine.Effects;
 using Corvane.Engine.Scenes;
 using Corvane.Engine.Ui;
-using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
 /// <summary>
 /// A graphics driver prepares each new way of drawing when it first meets it, which can cost several frames. What the game shows
 /// only later (panels, popups, effects) is drawn once ahead, in the ways that it will be shown in, on a canvas that the frame then
-/// clears, so that it is never seen.
+/// clears, so that it is never seen. One object is drawn a frame, so that no one frame decodes the pictures of them all at once.
 /// </summary>
 sealed class Rehearsal
 {
-    /// <summary>As at rest, and as an entrance or an effect grows from nothing.</summary>
-    static readonly float[] Shrinks = [1, 0.4f, 0.03f];
-    static readonly float[] Fades = [1, 0.5f];
-    static readonly float[] Turns = [0, 0.5f];
-    static readonly Colour Tint = Colour.Rgb(0x80C0FF);
-
-    readonly List<(SceneObject Root, bool Grows, bool Centred)> objects = [];
+    readonly Queue<(SceneObject Root, bool Grows, bool Centred)> objects = [];
     readonly HashSet<Sprite> sprites = [];
+    bool keptPictureShown;
 
     public bool IsDue => objects.Count > 0 || sprites.Count > 0;
 
-    public void Add(SceneObject root, bool grows, bool centred) => objects.Add((root, grows, centred));
+    public void Add(SceneObject root, bool grows, bool centred) => objects.Enqueue((root, grows, centred));
 
     public void Add(Sprite sprite) => sprites.Add(sprite);
 
-    public void Draw(Painter painter, DrawList drawList)
+    /// <param name="sight">What the screen shows of the world.</param>
+    public void Draw(Painter painter, DrawList drawList, Rect sight)
     {
-        foreach (var (root, grows, centred) in objects)
+        painter.ClipsUnshrunk = true;
+        while (objects.TryDequeue(out var next))
         {
-            if (root.IsDestroyed)
+            if (next.Root.IsDestroyed)
                 continue;
-            painter.Shift(centred ? -root.WorldMatrix.Translation : default);
-            DrawObjects(painter, drawList, root, grows);
+            painter.Shift(next.Centred ? -next.Root.WorldMatrix.Translation : default);
+            DrawObjects(painter, drawList, next.Root, next.Grows, next.Centred ? null : sight);
+            break;
         }
+        painter.ClipsUnshrunk = false;
         painter.Shift(default);
         foreach (var sprite in sprites)
             DrawSprite(painter, sprite);
-        DrawKeptPicture(painter);
-        objects.Clear();
         sprites.Clear();
+        if (!keptPictureShown)
+            RenderCache.ShowAhead(painter);
+        keptPictureShown = true;
     }
 
     /// <summary>
     /// Hidden or not, and at the size at which it will stand, though it rests at none. A particle effect is drawn with a burst of
-    /// its own, and the pictures of effects, and those that rest at no size, also as effects draw them.
+    /// its own, and the pictures of effects, and those that rest at no size or unseen, also as effects draw them.
     /// </summary>
-    void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows)
+    /// <param name="sight">What lies outside it, waiting to come in, is drawn in the middle of it.</param>
+    void DrawObjects(Painter painter, DrawList drawList, SceneObject root, bool grows, Rect? sight)
     {
         foreach (var entry in drawList.CollectAll(root))
         {
@@ -61,63 +61,61 @@ sealed class Rehearsal
                     effect.DrawBurst(painter, entry.Object.UnshrunkMatrix);
                     continue;
                 }
-                if (component is Image { Sprite: { } picture } && entry.Object.WorldMatrix.GetDeterminant() == 0)
+                if (component is Image { Sprite: { } picture } image && (image.Colour.A == 0 || entry.Object.WorldMatrix.GetDeterminant() == 0))
                     sprites.Add(picture);
                 if (component is IDrawable drawable and Component { Enabled: true })
-                    DrawInWays(painter, entry, drawable, grows ? Shrinks : Shrinks.AsSpan(0, 1));
+                    DrawInWays(painter, entry, InSight(entry.Object, sight), drawable, grows ? WaysOfDrawing.Shrinks : WaysOfDrawing.Shrinks.AsSpan(0, 1));
             }
         }
     }
 
-    static void DrawInWays(Painter painter, in DrawList.Entry entry, IDrawable drawable, ReadOnlySpan<float> scales)
+    static Matrix3x2 InSight(SceneObject node, Rect? sight)
     {
-        var space = entry.Object.UnshrunkMatrix;
+        var space = node.UnshrunkMatrix;
+        var place = node.Rect.Transformed(space);
+        if (sight is { } screen && (place.Max.X < screen.Min.X || place.Min.X > screen.Max.X || place.Max.Y < screen.Min.Y || place.Min.Y > screen.Max.Y))
+            space.Translation += screen.Centre - place.Centre;
+        return space;
+    }
+
+    static void DrawInWays(Painter painter, in DrawList.Entry entry, Matrix3x2 space, IDrawable drawable, ReadOnlySpan<float> scales)
+    {
         foreach (float scale in scales)
         {
-            foreach (float fade in Fades)
+            foreach (float fade in WaysOfDrawing.Fades)
             {
                 painter.MoveTo(entry with { Opacity = fade }, space, scale);
                 painter.Draw(drawable);
             }
         }
-        if (entry.Mask is { CornerRadius: > 0 } mask)
-            DrawAcrossCorner(painter, entry, drawable, mask.CornerRadius);
+        if (entry.Mask is { } mask)
+            DrawAcrossCorner(painter, entry, space, drawable, mask.CornerRadius);
     }
 
     /// <summary>
-    /// What lies wholly inside a rounded mask is drawn as if there were none, and what crosses its rounded edge in another way: the
-    /// mask's corner is put in the middle of it.
+    /// What lies wholly inside a mask is drawn as if there were none, and what crosses its edge in another way: the mask's corner is
+    /// put in the middle of it. What waits outside its mask until it slides in is so drawn too.
     /// </summary>
-    static void DrawAcrossCorner(Painter painter, in DrawList.Entry entry, IDrawable drawable, float cornerRadius)
+    static void DrawAcrossCorner(Painter painter, in DrawList.Entry entry, Matrix3x2 space, IDrawable drawable, float cornerRadius)
     {
         var rect = entry.Object.Rect;
-        painter.MoveTo(entry with { Mask = null }, entry.Object.UnshrunkMatrix, 1);
+        painter.MoveTo(entry with { Mask = null }, space, 1);
         painter.DrawClipped(drawable, new Rect(rect.Centre, rect.Size), cornerRadius);
-    }
-
-    /// <summary>As a <see cref="RenderCache"/> puts down its picture: pixel for pixel.</summary>
-    static void DrawKeptPicture(Painter painter)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(100, 30, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.White);
-        using var inMemory = surface.Snapshot();
-        using var picture = painter.Canvas.Context is GRContext gpu ? inMemory.ToTextureImage(gpu) : null;
-        painter.DrawKept(picture ?? inMemory, new SKPointI(0, 0));
     }
 
     /// <summary>Shrunk or not, tinted or not, faded or not, turned or not; in the middle of the screen, at the canvas's scale.</summary>
     static void DrawSprite(Painter painter, Sprite sprite)
     {
         var canvasSpace = Matrix3x2.CreateScale(1 / Stage.CanvasUnitsPerWorldUnit);
-        foreach (float turn in Turns)
+        foreach (float turn in WaysOfDrawing.Turns)
         {
             painter.SetSpace(Matrix3x2.CreateRotation(turn) * canvasSpace);
-            foreach (float scale in Shrinks)
+            foreach (float scale in WaysOfDrawing.Shrinks)
             {
                 var place = Rect.Around(default, sprite.Size * scale);
-                foreach (var colour in (ReadOnlySpan<Colour>)[Colour.White, Tint])
+                foreach (var colour in WaysOfDrawing.Tints)
                 {
-                    foreach (float fade in Fades)
+                    foreach (float fade in WaysOfDrawing.Fades)
                     {
                         painter.DrawSprite(sprite, place, colour.WithAlpha(fade));
                         if (sprite.Border != default)

@@ -110,11 +110,19 @@ public sealed class RenderCache : Component
         });
     }
 
-    internal void Show(Painter painter)
+    internal void Show(Painter painter) => shown!.Show(painter);
+
+    /// <summary>Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead.</summary>
+    internal static void ShowAhead(Painter painter)
     {
-        var picture = shown!;
-        for (int band = 0; band < picture.Bands.Length; band++)
-            painter.DrawKept(picture.Bands[band], new SKPointI(picture.Place.Left, picture.Place.Top + band * Kept.BandHeight(picture.Place)));
+        var place = new SKRectI(0, 0, 100, 32);
+        using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White);
+        var picture = new Kept(Kept.Cut(surface, place), 0, place, 0);
+        while (!picture.UploadNext(painter.Canvas.Context as GRContext))
+            continue;
+        picture.Show(painter);
+        picture.Dispose();
     }
 
     internal override void Refresh()
@@ -249,7 +257,7 @@ public sealed class RenderCache : Component
 
         public int Generation => generation;
 
-        public static int BandHeight(SKRectI place) => (place.Height + Count - 1) / Count;
+        static int BandHeight(SKRectI place) => (place.Height + Count - 1) / Count;
 
         public static SKImage[] Cut(SKSurface surface, SKRectI place)
         {
@@ -258,6 +266,12 @@ public sealed class RenderCache : Component
             for (int top = 0; top < place.Height; top += height)
                 bands.Add(surface.Snapshot(new SKRectI(0, top, place.Width, Math.Min(place.Height, top + height))));
             return [.. bands];
+        }
+
+        public void Show(Painter painter)
+        {
+            for (int band = 0; band < bands.Length; band++)
+                painter.DrawKept(bands[band], new SKPointI(place.Left, place.Top + band * BandHeight(place)));
         }
 
         /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>

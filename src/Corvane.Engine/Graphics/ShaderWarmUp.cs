@@ -12,8 +12,6 @@ sealed class ShaderWarmUp
 {
     const int Side = 21;
 
-    static readonly Colour Tint = Colour.Rgb(0x808080);
-
     /// <summary>A software driver has separate code for pictures whose sides are powers of two.</summary>
     readonly Sprite[] specks = [Speck(Side), Speck(32)];
     Ways next;
@@ -33,11 +31,11 @@ sealed class ShaderWarmUp
         var space = Matrix3x2.CreateScale(1 / stage.PixelsPerWorldUnit);
         space.Translation = stage.ScreenToWorld(new Vector2(Side / 2f));
         var place = Rect.Around(default, new Vector2(Side * 0.45f));
-        var colour = (ways.HasFlag(Ways.Tinted) ? Tint : Colour.White).WithAlpha(ways.HasFlag(Ways.Faded) ? 0.5f : 1);
+        var colour = (ways.HasFlag(Ways.Tinted) ? WaysOfDrawing.Tinted : Colour.White).WithAlpha(ways.HasFlag(Ways.Faded) ? WaysOfDrawing.Faded : 1);
 
         painter.SetSpace(space);
         painter.BeginClip(new Rect(new Vector2(0, -4 * Side), new Vector2(4 * Side)), ways.HasFlag(Ways.Masked) ? Side / 4f : 0);
-        painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? 0.5f : 0) * space);
+        painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? WaysOfDrawing.Turned : 0) * space);
         painter.DrawSprite(speck, place, colour);
         painter.DrawSprite(speck, Rect.Around(default, place.Size * 5), colour);
         if (ways == Ways.Faded)

@@ -70,6 +70,21 @@ public sealed class Stage
     /// <param name="centred">It is drawn with its origin in the middle of the screen, as what waits out of sight until it slides in.</param>
     public void Rehearse(SceneObject subtree, bool grows = false, bool centred = false) => rehearsal.Add(subtree, grows, centred);
 
+    /// <summary>
+    /// Has drawn ahead, from the next frame on and one a frame, all under the root that says how it is to be (<see cref="DrawnAhead"/>),
+    /// once what makes its parts only when first shown has made those that are drawn with it (<see cref="IPreparedAhead"/>).
+    /// </summary>
+    public void RehearseDeclared(SceneObject root)
+    {
+        foreach (var prepared in root.GetAll<IPreparedAhead>())
+            prepared.PrepareFirst();
+        foreach (var declared in root.GetAll<DrawnAhead>())
+        {
+            if (declared.IsDrawn)
+                Rehearse(declared.Object, declared.Grows, declared.Centred);
+        }
+    }
+
     /// <summary>Has the picture drawn ahead, in the ways that effects show it: shrunk, tinted, faded and turned.</summary>
     public void Rehearse(Sprite sprite) => rehearsal.Add(sprite);
 
@@ -80,7 +95,7 @@ public sealed class Stage
     public void WarmUpShaders() => warmUp.Begin();
 
     /// <summary>
-    /// Draws, with their pictures, what was to be rehearsed, and tells whether there was any. The caller must then have the drawing
+    /// Draws, with their pictures, what was to be rehearsed next, and tells whether there was any. The caller must then have the drawing
     /// carried out before <see cref="Draw"/> clears the canvas, which would otherwise drop it unseen.
     /// </summary>
     public bool DrawRehearsal(SKCanvas canvas)
@@ -90,7 +105,7 @@ public sealed class Stage
         using var scope = world.Enter();
         painter ??= new Painter(world);
         painter.BeginFrame(canvas, wait: true);
-        rehearsal.Draw(painter, drawList);
+        rehearsal.Draw(painter, drawList, Rect.Around(default, ScreenSize / PixelsPerWorldUnit));
         painter.EndFrame();
         return true;
     }

@@ -19,7 +19,7 @@ static class LoaderScene
 
     public static void Build(SceneObject scene)
     {
-        var canvas = scene.AddCanvas("Loader", Layers.Loading);
+        var canvas = scene.AddCanvas("Loader", Layers.Loading, ahead: DrawnAhead.Not("it is the first thing shown"));
         canvas.AddGroup("Backdrop").Add(new Box { Colour = Colours.Dusk });
         if (GameContent.BuiltInSprite("loading/train") != null)
             AddCover(canvas);

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Core.Earnings;
 using Corvane.Game.Core.Launch;
 using Corvane.Game.Core.Trains;
@@ -22,7 +23,7 @@ static class RulesBuilder
         AddGameController(rules, assets);
         rules.Add(new TimeController { trainStats = assets.TrainStats });
 
-        scene.AddCanvas("Overlay", Layers.Loading).AddBlocker().Add(new OverallCanvasController());
+        scene.AddCanvas("Overlay", Layers.Loading, ahead: DrawnAhead.Not("it blocks the pointer and draws nothing")).AddBlocker().Add(new OverallCanvasController());
     }
 
     public static void AddGameController(SceneObject holder, GameAssets assets) => holder.Add(new GameController

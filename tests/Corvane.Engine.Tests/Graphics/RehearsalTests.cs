@@ -56,9 +56,60 @@ public sealed class RehearsalTests : CanvasScene
         Stage.Rehearse(sheet, centred: true);
         Stage.Rehearse(popup, grows: true);
         Stage.DrawRehearsal(surface.Canvas);
+        var sheetDrawn = PixelAt(new Vector2(150, -150));
+        Stage.DrawRehearsal(surface.Canvas);
 
-        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (PixelAt(new Vector2(150, -150)), PixelAt(new Vector2(300)), PixelAt(new Vector2(-300, 300))));
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (sheetDrawn, PixelAt(new Vector2(300)), PixelAt(new Vector2(-300, 300))));
         Assert.Equal(0, sparks.ParticleCount);
+    }
+
+    /// <summary>A strip that opens from nothing keeps its content inside a mask, which is then at no size too.</summary>
+    [Fact]
+    public void MaskedContentUnderARootAtNoSizeIsDrawnAheadInsideItsMask()
+    {
+        var strip = Canvas.AddChild("strip");
+        strip.SetScale(0);
+        var window = strip.AddChild("window", default, new Vector2(200));
+        window.Add(new Mask { CornerRadius = 20 });
+        window.AddChild("inside", default, new Vector2(400)).Add(new Box { Colour = Colour.Rgb(0xFF0000) });
+
+        Stage.Rehearse(strip);
+        Stage.DrawRehearsal(surface.Canvas);
+
+        Assert.Equal((SKColors.Red, SKColors.Empty), (PixelAt(new Vector2(-50, -50)), PixelAt(new Vector2(-150, -150))));
+    }
+
+    /// <summary>The burst that is drawn ahead is its own: the same seed plays the same, drawn ahead or not.</summary>
+    [Fact]
+    public void DrawingAnEffectAheadChangesNeitherTheEffectNorTheLuckOfTheGame()
+    {
+        using var other = TestWorld.LaunchScene(root => root.AddChild("canvas").Add(new CanvasScaler()));
+        var notDrawnAhead = AddSparks(other.Scene.Children[0]);
+        run.MakeCurrent();
+        var drawnAhead = AddSparks(Canvas);
+
+        Stage.Rehearse(drawnAhead.Object);
+        Stage.DrawRehearsal(surface.Canvas);
+        Assert.Equal(0, drawnAhead.ParticleCount);
+        foreach (var (world, sparks) in (ReadOnlySpan<(TestWorld, ParticleEffect)>)[(run, drawnAhead), (other, notDrawnAhead)])
+        {
+            world.MakeCurrent();
+            sparks.Object.SetActive(true);
+            sparks.Play();
+            world.Step(3);
+        }
+
+        Assert.NotEqual(0, drawnAhead.ParticleCount);
+        Assert.Equal(notDrawnAhead.ParticleCount, drawnAhead.ParticleCount);
+        Assert.Equal(other.World.Random.Next(), run.World.Random.Next());
+    }
+
+    static ParticleEffect AddSparks(SceneObject canvas)
+    {
+        var sparks = canvas.AddChild("sparks")
+            .Add(new ParticleEffect { Settings = new ParticleSettings { Sprites = [Dot()], Burst = (2, 9), Size = (10, 10), Lifetime = (0.01f, 0.2f), Rate = 30, Duration = 1 } });
+        sparks.SetActive(false);
+        return sparks;
     }
 
     SKColor PixelAt(Vector2 onCanvas)

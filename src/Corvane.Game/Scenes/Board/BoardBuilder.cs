@@ -25,8 +25,9 @@ static class BoardBuilder
 
     public static MainSlotContainer Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Board", Layers.Board);
-        var dragLayer = scene.AddCanvas("Dragged", Layers.Drag);
+        var canvas = scene.AddCanvas("Board", Layers.Board, ahead: DrawnAhead.Not("always in sight: the first frame meets it"));
+        var dragLayer = scene.AddCanvas(
+            "Dragged", Layers.Drag, ahead: DrawnAhead.Not("empty until a train is lifted from its slot; its picture is drawn ahead as held"));
         var station = DropZonesBuilder.AddStation(canvas, assets);
         RowLayout[] top = AddRows(canvas.AddChild("Top")), bottom = AddRows(canvas.AddChild("Bottom"));
         var board = canvas.Add(new MainSlotContainer
@@ -61,6 +62,9 @@ static class BoardBuilder
             storage = assets.Storage,
         });
         AddLightning(canvas);
+
+        // The slots are alike: the first is drawn ahead for all, with what a merge shows, as it grows from nothing.
+        board.slots[0].Object.Add(DrawnAhead.Growing());
         return board;
 
         IEnumerable<TrainSlot> AddSlots(RowLayout[] rows)

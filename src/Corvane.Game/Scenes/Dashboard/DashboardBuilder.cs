@@ -1,5 +1,6 @@
 using Corvane.Engine.Animation;
 using Corvane.Engine.Effects;
+using Corvane.Engine.Graphics;
 using Corvane.Game.Content;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Railway.Board;
@@ -19,7 +20,7 @@ static class DashboardBuilder
 
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Dashboard", Layers.Dashboard);
+        var canvas = scene.AddCanvas("Dashboard", Layers.Dashboard, ahead: DrawnAhead.Not("always in sight: the first frame meets it"));
         LevelPanelBuilder.Build(canvas, assets);
         canvas.Add(new ZarnDeviceTypeChanger
         {

@@ -43,7 +43,7 @@ static class MultiplierBannerBuilder
 
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Multiplier", Layers.DashboardUp, 10);
+        var canvas = scene.AddCanvas("Multiplier", Layers.DashboardUp, 10, DrawnAhead.Growing());
         PerSecToImageState[] pictures = [Pictures(DBPerSecState.DB_2X, 2), Pictures(DBPerSecState.DB_3X, 3), Pictures(DBPerSecState.DB_6X, 6)];
         var banner = canvas.AddChild("Banner").Hidden();
         var coins = banner.AddChild("Coins", NumberCentre).Add(new ParticleEffect { Settings = Fountain });

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Meta.Themes;
@@ -34,7 +35,7 @@ static class HudBuilder
     /// <param name="goldenTrain">The golden train's button on the map: the display's own shows with it.</param>
     public static ButtonsController Build(SceneObject scene, GameAssets assets, UpgradeTimerContainer goldenTrain)
     {
-        var canvas = scene.AddCanvas("Hud", Layers.Hud);
+        var canvas = scene.AddCanvas("Hud", Layers.Hud, ahead: DrawnAhead.Growing());
         var smartBuy = canvas.AddButton("SmartBuy", Face.Green, new Vector2(0, -565), new Vector2(300, 150));
         var smartBuyCtrl = AddSmartBuy(smartBuy, assets);
 

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Hud;
@@ -18,14 +19,14 @@ static class SettingsFrameBuilder
 
     public static (ButtonView Button, Image Dimmer, SettingsStrip Horizontal, SettingsStrip Vertical) Build(SceneObject scene)
     {
-        var back = scene.AddCanvas("SettingsColumn", Layers.Dashboard, BackmostOrder);
+        var back = scene.AddCanvas("SettingsColumn", Layers.Dashboard, BackmostOrder, DrawnAhead.Growing());
         var dimmer = back.AddDimmer(0);
         var vertical = AddStrip(back, Corner + new Vector2(0, 55), rotation: -90);
-        var front = scene.AddCanvas("SettingsRow", Layers.Dashboard, BackmostOrder + 1);
+        var front = scene.AddCanvas("SettingsRow", Layers.Dashboard, BackmostOrder + 1, DrawnAhead.Growing());
         var horizontal = AddStrip(front, Corner - new Vector2(StripThickness / 2, 0), rotation: 0);
 
         // The button is placed from the left edge of the playing field, however wide the window is.
-        var leftEdge = scene.AddCanvas("SettingsCorner", Layers.Dashboard).AddChild("LeftEdge", new Vector2(-540, 0));
+        var leftEdge = scene.AddCanvas("SettingsCorner", Layers.Dashboard, ahead: DrawnAhead.Not("always in sight: the first frame meets it")).AddChild("LeftEdge", new Vector2(-540, 0));
         var button = leftEdge.AddRoundButton("SettingsButton", Face.Purple, new Vector2(82, 874), "menu", 144);
         button.Object.InLayer(Layers.Dashboard, BackmostOrder + 2).SetScale(0.8f);
         button.AddCircleLooks();

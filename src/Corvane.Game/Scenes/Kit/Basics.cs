@@ -13,10 +13,16 @@ public static class Basics
     static readonly string[] InlineIconNames = ["icons/coin", "icons/advert", "icons/free"];
 
     /// <summary>A canvas that covers the window, with its origin in the middle. The parent must be in world units.</summary>
-    public static SceneObject AddCanvas(this SceneObject parent, string name, string layer, int order = 0)
+    /// <param name="ahead">
+    /// How it is drawn ahead while the game loads, or why not. A canvas of the main scene says so here, or lower down, where what is
+    /// drawn ahead in its place is built.
+    /// </param>
+    public static SceneObject AddCanvas(this SceneObject parent, string name, string layer, int order = 0, DrawnAhead? ahead = null)
     {
         var canvas = parent.AddChild(name).InLayer(layer, order);
         canvas.Add(new CanvasScaler());
+        if (ahead != null)
+            canvas.Add(ahead);
         return canvas;
     }
 

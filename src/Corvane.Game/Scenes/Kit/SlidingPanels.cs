@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Screens.Hud;
 
 namespace Corvane.Game.Scenes.Kit;
@@ -13,15 +14,20 @@ public static class SlidingPanels
     /// <summary>Where the open card stands: low enough for its ribbon to clear the dashboard.</summary>
     const float CardY = -128;
 
-    /// <summary>A canvas of its own with a hidden panel: a dimmer, and a titled card whose close button clicks.</summary>
+    /// <summary>
+    /// A canvas of its own with a hidden panel: a dimmer, and a titled card whose close button clicks. The dimmer is drawn ahead as it
+    /// stands, and the card, which waits below the screen, where it will stand.
+    /// </summary>
     public static SlidingPanelView AddSlidingPanel(
         this SceneObject root, string name, string title, SlideTrack track, string ribbon = "ui/ribbon", int order = 0)
     {
         var canvas = root.AddCanvas(name, Layers.Panels, order);
         var holder = canvas.AddGroup("Panel").Hidden();
         var dimmer = holder.AddDimmer(0);
+        dimmer.Object.Add(DrawnAhead.AtRest());
         var sheet = holder.AddChild("Sheet");
         var card = sheet.AddCard("Card", new Vector2(0, CardY - track.OpenY), CardSize, title, ribbon);
+        card.Object.Add(DrawnAhead.WhereItWillStand());
         var panel = holder.Add(new SlidingPanel { Dimmer = dimmer, Sheet = sheet, Content = card.Content, Track = track });
         card.Close.OnClick(panel.OnCloseClick).AddCircleLooks();
         dimmer.Object.OnClick(panel.OnDimmerClick);

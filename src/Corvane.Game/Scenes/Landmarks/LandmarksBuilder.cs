@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Core.Upgrades;
@@ -15,7 +16,7 @@ static class LandmarksBuilder
     /// <returns>The golden train's button, which the head-up display's own follows.</returns>
     public static UpgradeTimerContainer Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Landmarks", Layers.Buildings);
+        var canvas = scene.AddCanvas("Landmarks", Layers.Buildings, ahead: DrawnAhead.Not("always in sight: the first frame meets it"));
         canvas.Add(new UpgradeController());
         AddCollectable(canvas, assets, LandmarkPlan.Tunnel, bar: new(486, 637), bubble: new(350, 620), Falling);
         AddCollectable(canvas, assets, LandmarkPlan.Bridge, bar: new(236, -796), bubble: new(0, -660), Rising);

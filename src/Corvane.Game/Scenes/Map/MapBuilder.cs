@@ -15,7 +15,7 @@ static class MapBuilder
         var (groundSize, surroundSize) = (skins.AllSkins[0].BackgroundSprite.Size, skins.AllSkins[0].GradientSprite.Size);
 
         // Each overlay lies directly on its twin, so a fade never lets the layers behind show through.
-        var canvas = scene.AddCanvas("Map", Layers.Map);
+        var canvas = scene.AddCanvas("Map", Layers.Map, ahead: DrawnAhead.Not("always in sight: the first frame meets it"));
         var plain = canvas.AddGroup("Plain");
         var surround = canvas.AddGroup("Surround");
         var ground = canvas.AddGroup("Ground");

@@ -24,7 +24,7 @@ static class WeatherBuilder
 
     public static void Build(SceneObject scene, Skins skins)
     {
-        var canvas = scene.AddCanvas("Weather", Layers.Board, AboveTheBoard);
+        var canvas = scene.AddCanvas("Weather", Layers.Board, AboveTheBoard, DrawnAhead.AtRest());
         (string SkinId, ParticleSettings Settings)[] weathers =
         [
             ("skin_autumn", Leaves()),

@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.Popups;
 using Corvane.Game.Scenes.Kit;
 
@@ -9,7 +10,7 @@ static class PopupsBuilder
     public static void Build(SceneObject scene, GameAssets assets)
     {
         scene.AddChild("BannerPacing").Add(new AdsManager { storage = assets.Storage });
-        var canvas = scene.AddCanvas("Popups", Layers.Popups);
+        var canvas = scene.AddCanvas("Popups", Layers.Popups, ahead: DrawnAhead.Growing());
         canvas.Add(new ModalsController
         {
             storage = assets.Storage,
@@ -23,7 +24,7 @@ static class PopupsBuilder
             facebookPopupController = OfferPopups.BuildFacebook(canvas),
             inAppPopupController = OfferPopups.BuildRemoveAdverts(canvas),
         });
-        var toastCanvas = scene.AddCanvas("Toast", Layers.Toast);
+        var toastCanvas = scene.AddCanvas("Toast", Layers.Toast, ahead: DrawnAhead.Growing());
         BuildToast(toastCanvas);
         BuildSavingNotice(toastCanvas);
     }

@@ -1,4 +1,5 @@
 using Corvane.Engine.Animation;
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Video;
 using Corvane.Game.Meta.Promotion;
 using Corvane.Game.Meta.Texts;
@@ -15,8 +16,8 @@ static class PromotionBuilder
     public static void Build(SceneObject scene)
     {
         BuildPanel(scene);
-        BuildRatePrompt(scene.AddCanvas("Rating", Layers.Popups, 1));
-        BuildVideo(scene.AddCanvas("Video", Layers.Popups, 2));
+        BuildRatePrompt(scene.AddCanvas("Rating", Layers.Popups, 1, DrawnAhead.Growing()));
+        BuildVideo(scene.AddCanvas("Video", Layers.Popups, 2, DrawnAhead.Growing()));
     }
 
     static void BuildPanel(SceneObject scene)

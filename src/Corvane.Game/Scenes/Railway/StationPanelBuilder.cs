@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Railway.Signals;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Buttons;
@@ -13,7 +14,7 @@ static class StationPanelBuilder
 
     public static void Build(SceneObject railway, GameAssets assets)
     {
-        var canvas = railway.AddCanvas("Station Panel", Layers.Hud).Hidden();
+        var canvas = railway.AddCanvas("Station Panel", Layers.Hud, ahead: DrawnAhead.AtRest()).Hidden();
         var panel = canvas.AddSheet("Panel", new Vector2(-150, 100), new Vector2(400, 296)).Object;
         string[] icons = ["oval", "eight", "top", "bottom", "reverse", "random"];
         InnerButtonController[] buttons = [.. icons.Select((icon, place) => AddButton(panel, icon, place))];

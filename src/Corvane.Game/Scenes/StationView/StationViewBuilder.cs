@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.StationView;
 using Corvane.Game.Meta.Themes;
 using Corvane.Game.Scenes.Kit;
@@ -23,6 +24,7 @@ static class StationViewBuilder
         var canvas = scene.AddCanvas("Station View", Layers.TrackObjects, order: -2);
         var forecourt = canvas.AddPicture("station/forecourt", Forecourt).Named("Forecourt");
         var site = forecourt.Object.AddChild("Looks", Doorstep);
+        site.Add(DrawnAhead.Growing());
         var skins = assets.TrainStats.Skins;
         var station = site.Add(new GareContainer
         {

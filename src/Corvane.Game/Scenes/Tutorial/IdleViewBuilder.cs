@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Meta.Tutorial.Idle;
 using Corvane.Game.Railway.Board;
@@ -10,7 +11,7 @@ static class IdleViewBuilder
 {
     public static void Build(SceneObject scene, GameAssets assets, MainSlotContainer board)
     {
-        var canvas = scene.AddCanvas("Inactivity", Layers.IdleView);
+        var canvas = scene.AddCanvas("Inactivity", Layers.IdleView, ahead: DrawnAhead.AtRest());
         var view = canvas.AddGroup("Idle View").Hidden();
         var clock = canvas.Add(new InactivityContainer { storage = assets.Storage, trainStats = assets.TrainStats, inactivityView = view });
         canvas.Add(new TutorialInactivityController { storage = assets.Storage, trainStats = assets.TrainStats, mainSlotContainer = board });

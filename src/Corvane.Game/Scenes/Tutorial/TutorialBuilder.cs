@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Meta.Tutorial;
@@ -25,7 +26,7 @@ static class TutorialBuilder
 
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Tutorial", Layers.Tutorial);
+        var canvas = scene.AddCanvas("Tutorial", Layers.Tutorial, ahead: DrawnAhead.AtRest());
         canvas.IgnoresPointer = true;
         canvas.Add(new TutorialCurtain { storage = assets.Storage });
 

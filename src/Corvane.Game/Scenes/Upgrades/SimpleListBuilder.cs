@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Upgrades;
@@ -9,7 +10,7 @@ static class SimpleListBuilder
 {
     public static void Build(SceneObject scene)
     {
-        var canvas = scene.AddCanvas("Simple Upgrades", Layers.Panels);
+        var canvas = scene.AddCanvas("Simple Upgrades", Layers.Panels, ahead: DrawnAhead.AtRest());
         var popup = canvas.AddGroup("Popup").Hidden();
         popup.AddDimmer();
         var card = popup.AddCard("Card", new Vector2(0, -128), new Vector2(1000, 1640), QBKLoc.LocString("upgrades_title"));

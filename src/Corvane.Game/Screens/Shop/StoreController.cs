@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Popups;
@@ -7,7 +8,7 @@ using Corvane.Game.Screens.Hud;
 namespace Corvane.Game.Screens.Shop;
 
 /// <summary>The shop's list, with a row for every kind of train. It stands on the panel, which covers the window.</summary>
-public sealed class StoreController : Behaviour
+public sealed class StoreController : Behaviour, IPreparedAhead
 {
     /// <summary>Below this level all that is on sale shows without scrolling.</summary>
     const int ScrollsFromLevel = 9;
@@ -84,29 +85,35 @@ public sealed class StoreController : Behaviour
     /// <summary>A development aid, on no screen.</summary>
     public void RemoveCurrencyButton() => trainStats.AddCurrency(ParseStringToNumber("1000") - trainStats.CurrentPoints);
 
-    /// <summary>Makes the first row ahead, while the game loads, so that it can be drawn before the shop first opens.</summary>
-    public SceneObject PrepareFirstRow()
+    /// <summary>The first row, made while the game loads, so that it is drawn ahead with the card before the shop first opens.</summary>
+    public void PrepareFirst()
     {
         if (rows.Count == 0)
             AddRow();
-        return rows[0].Object;
     }
 
-    /// <summary>Makes one more row ahead, so that the shop's first opening need not make them all at once; none once all are made.</summary>
-    public SceneObject? PrepareNextRow()
+    /// <summary>
+    /// One more row, so that the shop's first opening need not make them all at once. The texts of those near where it would open
+    /// now are rasterised too; those of all rows would cost some 15 MB.
+    /// </summary>
+    public bool PrepareNext()
     {
         if (rows.Count >= trainStats.AvailableTrains.Count)
-            return null;
+            return false;
         AddRow();
         if (rows.Count == trainStats.AvailableTrains.Count)
             FitContent();
-        return rows[^1].Object;
+        if (IsNearWhereItOpens(rows.Count - 1))
+        {
+            foreach (var label in rows[^1].Object.GetAll<Label>())
+                label.Prepare();
+        }
+        return rows.Count < trainStats.AvailableTrains.Count;
     }
 
     /// <summary>Whether the row stands in view, or within a view of it, where the shop would open now.</summary>
-    public bool IsNearWhereItOpens(SceneObject row)
+    bool IsNearWhereItOpens(int index)
     {
-        int index = rows.FindIndex(made => made.Object == row);
         int opensAt = GCore.get().getLevel() < ScrollsFromLevel ? 0 : storage.StrongestOnSaleIx;
         return Math.Abs(index - opensAt) <= MathF.Ceiling(tableScrollRect.Object.Rect.Height / RowHeight);
     }
