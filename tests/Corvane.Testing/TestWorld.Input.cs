@@ -92,12 +92,14 @@ public partial class TestWorld
     public int DrawAhead()
     {
         int shares = 0;
-        Drive(world =>
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.Stage.ScreenSize.X, (int)World.Stage.ScreenSize.Y));
+        while (true)
         {
-            using var surface = SKSurface.Create(new SKImageInfo((int)world.Stage.ScreenSize.X, (int)world.Stage.ScreenSize.Y));
-            while (world.Stage.DrawRehearsal(surface.Canvas))
-                shares++;
-        });
+            Drive(world => shares += world.Stage.DrawRehearsal(surface.Canvas) ? 1 : 0);
+            if (!World.Stage.IsRehearsing)
+                break;
+            Step();
+        }
         return shares;
     }
 

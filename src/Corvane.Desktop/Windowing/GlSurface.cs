@@ -51,7 +51,7 @@ sealed unsafe class GlSurface : IDisposable
         stage.Draw(canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
-        skia.PurgeUnusedResources(IdleTextureMilliseconds);
+        skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
     }
 
     public void Dispose()

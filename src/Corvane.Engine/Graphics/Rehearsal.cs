@@ -7,28 +7,42 @@ namespace Corvane.Engine.Graphics;
 /// <summary>
 /// A graphics driver prepares each new way of drawing when it first meets it, which can cost several frames. What the game shows
 /// only later (panels, popups, effects) is drawn once ahead, in the ways that it will be shown in, on a canvas that the frame then
-/// clears, so that it is never seen. One object is drawn a frame, so that no one frame decodes the pictures of them all at once.
+/// clears, so that it is never seen. One object is drawn at a time, with a rest after it in which the driver lets go of what was
+/// handed to it only for that, so that the pictures of them all are never in memory twice at once.
 /// </summary>
 sealed class Rehearsal
 {
+    /// <summary>
+    /// Between two objects; a little longer than <see cref="Stage.RehearsedPictureSeconds"/>, so that the driver has let go of the
+    /// last one's pictures before the next one hands it its own.
+    /// </summary>
+    const double RestSeconds = 0.2;
+
     readonly Queue<(SceneObject Root, bool Grows, bool Centred)> objects = [];
     readonly HashSet<Sprite> sprites = [];
     bool keptPictureShown;
+    double restsUntil;
 
-    public bool IsDue => objects.Count > 0 || sprites.Count > 0;
+    /// <summary>Whether anything is left to draw ahead, now or after a rest.</summary>
+    public bool IsGoingOn => objects.Count > 0 || sprites.Count > 0;
+
+    /// <param name="now">The real time.</param>
+    public bool IsDue(double now) => sprites.Count > 0 || (objects.Count > 0 && now >= restsUntil);
 
     public void Add(SceneObject root, bool grows, bool centred) => objects.Enqueue((root, grows, centred));
 
     public void Add(Sprite sprite) => sprites.Add(sprite);
 
     /// <param name="sight">What the screen shows of the world.</param>
-    public void Draw(Painter painter, DrawList drawList, Rect sight)
+    /// <param name="now">The real time.</param>
+    public void Draw(Painter painter, DrawList drawList, Rect sight, double now)
     {
         painter.ClipsUnshrunk = true;
-        while (objects.TryDequeue(out var next))
+        while (now >= restsUntil && objects.TryDequeue(out var next))
         {
             if (next.Root.IsDestroyed)
                 continue;
+            restsUntil = now + RestSeconds;
             painter.Shift(next.Centred ? -next.Root.WorldMatrix.Translation : default);
             DrawObjects(painter, drawList, next.Root, next.Grows, next.Centred ? null : sight);
             break;

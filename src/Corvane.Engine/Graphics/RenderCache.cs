@@ -112,10 +112,13 @@ public sealed class RenderCache : Component
 
     internal void Show(Painter painter) => shown!.Show(painter);
 
-    /// <summary>Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead.</summary>
+    /// <summary>
+    /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead. Its bands, like those of
+    /// a panel, are not a power of two high, which a software driver would draw in another way.
+    /// </summary>
     internal static void ShowAhead(Painter painter)
     {
-        var place = new SKRectI(0, 0, 100, 32);
+        var place = new SKRectI(0, 0, 100, 36);
         using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
         var picture = new Kept(Kept.Cut(surface, place), 0, place, 0);

@@ -18,6 +18,7 @@ public sealed class Stage
     readonly Rehearsal rehearsal = new();
     readonly Covers covers = new();
     Painter? painter;
+    bool isDrawn;
 
     internal Stage(World world) => (this.world, drawList) = (world, new DrawList(world));
 
@@ -89,6 +90,18 @@ public sealed class Stage
     public void Rehearse(Sprite sprite) => rehearsal.Add(sprite);
 
     /// <summary>
+    /// How long a graphics driver should keep a picture that has not been drawn since, while something is still to be drawn ahead:
+    /// what is handed to it only to be drawn ahead is let go of soon, and what the scene draws every frame is kept.
+    /// </summary>
+    public const double RehearsedPictureSeconds = 0.15;
+
+    /// <summary>
+    /// Whether something is still to be drawn ahead, and the driver should let go soon of what it was handed for that. Never, where
+    /// nothing draws the stage.
+    /// </summary>
+    public bool IsRehearsing => isDrawn && rehearsal.IsGoingOn;
+
+    /// <summary>
     /// Meets from the next live frame on, one a frame, the general ways of drawing that a graphics driver prepares the first time it
     /// meets them. Best begun once loading is over: meeting them while pictures are decoded raises the peak of memory.
     /// </summary>
@@ -100,12 +113,14 @@ public sealed class Stage
     /// </summary>
     public bool DrawRehearsal(SKCanvas canvas)
     {
-        if (!rehearsal.IsDue)
+        double now = world.Time.RealElapsed;
+        isDrawn = true;
+        if (!rehearsal.IsDue(now))
             return false;
         using var scope = world.Enter();
         painter ??= new Painter(world);
         painter.BeginFrame(canvas, wait: true);
-        rehearsal.Draw(painter, drawList, Rect.Around(default, ScreenSize / PixelsPerWorldUnit));
+        rehearsal.Draw(painter, drawList, Rect.Around(default, ScreenSize / PixelsPerWorldUnit), now);
         painter.EndFrame();
         return true;
     }

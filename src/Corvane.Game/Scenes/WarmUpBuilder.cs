@@ -29,7 +29,8 @@ static class WarmUpBuilder
 
     /// <summary>
     /// Has the stage meet the driver's general ways of drawing, and what makes its parts only when first shown make them; one part a
-    /// frame, and not while the game loads, when memory is at its fullest, but a little after.
+    /// frame, and not while the game loads, when memory is at its fullest, but a little after, once all that was declared has been
+    /// drawn ahead: parts made before then would be drawn ahead with it, all at once.
     /// </summary>
     sealed class AfterLoading : Behaviour
     {
@@ -45,7 +46,7 @@ static class WarmUpBuilder
 
         protected override void OnFrame()
         {
-            if (Time.RealElapsed <= startAt)
+            if (Time.RealElapsed <= startAt || World.Stage.IsRehearsing)
                 return;
             if (!begun)
                 World.Stage.WarmUpShaders();

@@ -57,8 +57,15 @@ public sealed class RehearsalTests : CanvasScene
         Stage.Rehearse(popup, grows: true);
         Stage.DrawRehearsal(surface.Canvas);
         var sheetDrawn = PixelAt(new Vector2(150, -150));
+
+        // One at a time, with a rest between, in which the driver lets go of the first one's pictures.
+        bool drawsAtOnce = Stage.DrawRehearsal(surface.Canvas);
+        run.Wait(0.25);
+        Assert.True(Stage.IsRehearsing);
         Stage.DrawRehearsal(surface.Canvas);
 
+        Assert.False(drawsAtOnce);
+        Assert.False(Stage.IsRehearsing);
         Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (sheetDrawn, PixelAt(new Vector2(300)), PixelAt(new Vector2(-300, 300))));
         Assert.Equal(0, sparks.ParticleCount);
     }

@@ -31,6 +31,8 @@ public sealed class DrawnAheadTests : IDisposable
     public void WhatIsDeclaredIsMetAheadWithItsPicturesAndNothingChangesOnScreen()
     {
         game.MakeCurrent();
+        // Drawing ahead takes a few seconds, one piece at a time, which the trains would spend on the move.
+        game.World.Time.Scale = 0;
         var before = game.World.Stage.DrawToPng();
 
         Assert.True(game.DrawAhead() > 10);

@@ -99,6 +99,9 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
         var openings = Openers.All(awake => keepsAwake = awake, dataFolder).SelectMany(opener => opener.Find(scene)).ToList();
         // Taken before anything opens: what shows now is seen in the busiest scene.
         notOpened.AddRange(Openers.Gaps(scene, openings, shownByFirsts));
+
+        // Finding them walks the whole scene, which must not count against the first of them.
+        yield return Wait.RealSeconds(PauseSeconds);
         foreach (var opening in openings)
         {
             opening.Open();

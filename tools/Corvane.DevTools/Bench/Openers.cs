@@ -39,11 +39,12 @@ static class Openers
     /// <param name="dataFolder">Where the game keeps its save, which the notice of a refused save needs refused.</param>
     public static IReadOnlyList<IOpener> All(Action<bool> keepAwake, string dataFolder) =>
     [
-        // The large sliding panels, through the behaviours that own them. Each building on the map opens the list of its own.
-        new Opener<UpgradeContainer>(site => Panel(
+        // The large sliding panels, through the behaviours that own them. Each building on the map opens the list of its own; the
+        // golden train's button, which has a timer, opens its parts instead.
+        new Opener<UpgradeContainer>(site => site is UpgradeTimerContainer ? [] : [Panel(
             $"the upgrades of {site.mainUpgradeData.MainUpgradeID}",
             UpgradesBigStoreScreen.Instance.panel,
-            () => UpgradesBigStoreScreen.Instance.OnOpenClick(site.mainUpgradeData))),
+            () => UpgradesBigStoreScreen.Instance.OnOpenClick(site.mainUpgradeData))]),
         new Opener<UpgradeTrainScreen>(screen => Panel("the golden train's parts", screen.panel, screen.OnOpenTrainPartUpgrade)),
         new Opener<FacebookContainer>(friends => Panel("the friends", friends.panel, () => friends.OnOpenClick(startLoadingData: true))),
         new Opener<StatsPanel>(stats => Panel("the statistics", stats.container, stats.OnOpenClick)),

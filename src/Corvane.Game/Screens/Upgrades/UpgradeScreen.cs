@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Popups;
@@ -7,8 +8,11 @@ using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Screens.Upgrades;
 
-/// <summary>A sliding panel with a row for each level of one object.</summary>
-public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
+/// <summary>
+/// A sliding panel with a row for each level of one object. Its rows are made ahead, so that its first opening only fills them: one
+/// with the scene, which is drawn ahead with the card, and the others a little after loading.
+/// </summary>
+public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPreparedAhead
     where TSelf : UpgradeScreen<TSelf, TRow>
     where TRow : UpgradeLevelRow
 {
@@ -51,6 +55,16 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>
     });
 
     public abstract void OnCloseClick();
+
+    public void PrepareFirst() => SetRowCount(Math.Max(rows.Count, 1));
+
+    public bool PrepareNext()
+    {
+        int wanted = mainUpgradeData.AllUpgrades.Count;
+        if (rows.Count < wanted)
+            SetRowCount(rows.Count + 1);
+        return rows.Count < wanted;
+    }
 
     public void PopulateRows()
     {

@@ -68,6 +68,19 @@ public sealed class UpgradeListTests
         Assert.False(rows[1].pickedImage.symbolImage.Object.IsActive);
     }
 
+    /// <summary>A little after loading every row is there, so that the first opening only fills them.</summary>
+    [Fact]
+    public void ItsRowsAreMadeAheadAndTheFirstOpeningKeepsThem()
+    {
+        using var game = Launch(Save.AtLevel(60));
+        game.Wait(10);
+        var made = game.UpgradeList.Rows.ToArray();
+        game.OpenUpgrades(Tunnel);
+        Assert.Equal(8, made.Length);
+        Assert.Equal(made, game.UpgradeList.Rows);
+        Assert.All(made, row => Assert.NotNull(row.upgradeData));
+    }
+
     [Fact]
     public void RowsOfALongerListAllGo()
     {
