@@ -9,14 +9,16 @@ using Corvane.Game.Screens.Statistics;
 namespace Corvane.Game.Screens.Upgrades;
 
 /// <summary>
-/// A sliding panel with a row for each level of one object. Its rows are made ahead, so that its first opening only fills them: one
-/// with the scene, which is drawn ahead with the card, and the others a little after loading.
+/// A sliding panel with a row for each level of one object. Its rows are made ahead, so that its first opening makes none: one with
+/// the scene, which is drawn ahead with the card, and the others a little after loading.
 /// </summary>
 public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPreparedAhead
     where TSelf : UpgradeScreen<TSelf, TRow>
     where TRow : UpgradeLevelRow
 {
     readonly List<TRow> rows = [];
+    int filledAhead;
+    bool hasOpened;
 
     public required Storage storage { get; init; }
 
@@ -58,12 +60,29 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
 
     public void PrepareFirst() => SetRowCount(Math.Max(rows.Count, 1));
 
+    /// <summary>
+    /// Makes the rows of the object that it would open at, a row at a time, and then fills them and rasterises their texts, again a row
+    /// at a time: a first opening then meets none of its texts' letters for the first time. Once it has opened, its rows are its own.
+    /// </summary>
     public bool PrepareNext()
     {
-        int wanted = mainUpgradeData.AllUpgrades.Count;
-        if (rows.Count < wanted)
+        if (hasOpened)
+            return false;
+        var levels = mainUpgradeData.AllUpgrades;
+        if (rows.Count < levels.Count)
+        {
             SetRowCount(rows.Count + 1);
-        return rows.Count < wanted;
+            return true;
+        }
+        if (filledAhead < rows.Count)
+        {
+            var row = rows[filledAhead];
+            row.PopulateWithUpgradeData(levels[filledAhead], filledAhead > 0 ? levels[filledAhead - 1] : null);
+            foreach (var label in row.Object.GetAll<Label>())
+                label.Prepare();
+            filledAhead++;
+        }
+        return filledAhead < rows.Count;
     }
 
     public void PopulateRows()
@@ -139,6 +158,7 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
 
     void Open()
     {
+        hasOpened = true;
         TellTutorialOfOpening();
         UpgradeTrainScreen.OnUpgradesScreenToggle.Invoke(true);
         storage.transparentPopupOpened = true;
