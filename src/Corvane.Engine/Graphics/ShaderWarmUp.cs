@@ -12,19 +12,31 @@ sealed class ShaderWarmUp
 {
     const int Side = 21;
 
-    /// <summary>A software driver has separate code for pictures whose sides are powers of two.</summary>
-    readonly Sprite[] specks = [Speck(Side), Speck(32)];
+    const int PowerOfTwoSide = 32;
+
+    /// <summary>A software driver has separate code for each side of a picture that is a power of two: neither, the width, the height, both.</summary>
+    static readonly (int Width, int Height)[] Sizes = [(Side, Side), (PowerOfTwoSide, Side), (Side, PowerOfTwoSide), (PowerOfTwoSide, PowerOfTwoSide)];
+
+    readonly Sprite[] specks = [.. Sizes.Select(size => Speck(size.Width, size.Height))];
+
+    /// <summary>The same, as a label's text is drawn: in pixels of its own, without smaller copies, which is another way again.</summary>
+    readonly SKImage[] plainSpecks = [.. Sizes.Select(size => PlainSpeck(size.Width, size.Height))];
     Ways next;
     bool begun;
 
     [Flags]
-    enum Ways { Tinted = 1, Faded = 2, Turned = 4, Masked = 8, PowerOfTwo = 16, Last = PowerOfTwo | Turned | Faded | Tinted }
+    enum Ways
+    {
+        Tinted = 1, Faded = 2, Turned = 4, Masked = 8, PowerOfTwoWide = 16, PowerOfTwoHigh = 32,
+        Last = PowerOfTwoHigh | PowerOfTwoWide | Turned | Faded | Tinted,
+    }
 
     public void Begin() => begun = true;
 
     public void DrawNext(Painter painter, Stage stage)
     {
-        var speck = specks[(next & Ways.PowerOfTwo) == 0 ? 0 : 1];
+        int shape = (int)(next & (Ways.PowerOfTwoWide | Ways.PowerOfTwoHigh)) / (int)Ways.PowerOfTwoWide;
+        var speck = specks[shape];
         if (!begun || next > Ways.Last || !painter.Prepare(speck))
             return;
         var ways = next++;
@@ -38,6 +50,7 @@ sealed class ShaderWarmUp
         painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? WaysOfDrawing.Turned : 0) * space);
         painter.DrawSprite(speck, place, colour);
         painter.DrawSprite(speck, Rect.Around(default, place.Size * 5), colour);
+        painter.DrawImage(plainSpecks[shape], place, colour.A);
         if (ways == Ways.Faded)
             painter.DrawLine(place.Min, place.Max, Colour.Black.WithAlpha(0.01f), 3);
         painter.EndClip();
@@ -46,11 +59,17 @@ sealed class ShaderWarmUp
     }
 
     /// <summary>All but invisible over any scene.</summary>
-    static Sprite Speck(int side) => new("speck", new Vector2(side), () =>
+    static Sprite Speck(int width, int height) => new("speck", new Vector2(width, height), () =>
     {
-        using var bitmap = new SKBitmap(side, side);
-        bitmap.Erase(SKColors.Black.WithAlpha(1));
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var plain = PlainSpeck(width, height);
+        using var png = plain.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     });
+
+    static SKImage PlainSpeck(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Black.WithAlpha(1));
+        return SKImage.FromBitmap(bitmap);
+    }
 }

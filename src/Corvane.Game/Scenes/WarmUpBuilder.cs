@@ -3,7 +3,7 @@ using Corvane.Engine.Graphics;
 namespace Corvane.Game.Scenes;
 
 /// <summary>
-/// Has the stage draw ahead, while the game loads, what the scene shows only later, each piece as it says where it is built
+/// Has the stage draw ahead, while the game loads, what the scene and what outlives scenes (the host's banner, say) show only later, each piece as it says where it is built
 /// (<see cref="DrawnAhead"/>), and a merge's pictures; and, a little after, the driver's general ways of drawing and the parts that
 /// screens make only when first shown (<see cref="IPreparedAhead"/>). Their first showing then costs no more than any frame.
 /// </summary>
@@ -13,6 +13,7 @@ static class WarmUpBuilder
     {
         RehearsePictures(scene.World.Stage, assets);
         scene.World.Stage.RehearseDeclared(scene);
+        scene.World.Stage.RehearseDeclared(scene.World.Scenes.Persistent);
         scene.Add(new AfterLoading { prepared = [.. scene.GetAll<IPreparedAhead>()] });
     }
 

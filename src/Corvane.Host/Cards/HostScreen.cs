@@ -21,7 +21,9 @@ public sealed class HostScreen : Behaviour
     HostScreen(SceneObject canvas)
     {
         banner = BuildBanner(canvas);
+        banner.Add(DrawnAhead.AtRest());
         Cards = canvas.AddChild("Cards").Stretch();
+        Cards.Add(DrawnAhead.Not("a card is made as it opens, and draws in the banner's ways, which are drawn ahead"));
     }
 
     /// <summary>The card that takes the player's clicks, if any is open.</summary>

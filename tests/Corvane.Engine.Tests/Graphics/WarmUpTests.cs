@@ -12,7 +12,7 @@ public sealed class WarmUpTests : CanvasScene
     {
         Canvas.AddChild("fill", default, new Vector2(1080, 1920)).Add(new Box { Colour = Colour.White });
         var corners = new List<SKColor>();
-        for (int frame = 0; frame < 50; frame++)
+        for (int frame = 0; frame < 100; frame++)
         {
             if (frame == 10)
             {

@@ -12,11 +12,16 @@ public sealed class DrawnAheadTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>A canvas says how it, or what is built in it, is drawn ahead, or why not; a sliding panel, where it will stand.</summary>
+    /// <summary>
+    /// A canvas says how it, or what is built in it, is drawn ahead, or why not; a sliding panel, where it will stand. So do those that
+    /// outlive scenes, such as the host's.
+    /// </summary>
     [Fact]
     public void EveryCanvasAndSlidingPanelOfTheMainSceneSaysHowItIsDrawnAheadOrWhyNot()
     {
         Assert.Empty(Undeclared(game.Scene));
+        Assert.Empty(Undeclared(game.World.Scenes.Persistent));
+        Assert.Contains(game.World.Scenes.Persistent.Children, child => child.Get<CanvasScaler>() != null);
 
         game.MakeCurrent();
         game.Scene.AddChild("New Canvas").Add(new CanvasScaler());
@@ -37,7 +42,7 @@ public sealed class DrawnAheadTests : IDisposable
 
         Assert.True(game.DrawAhead() > 10);
 
-        var drawn = game.Scene.GetAll<DrawnAhead>().Where(declared => declared.IsDrawn).Select(declared => declared.Object);
+        var drawn = game.Scene.GetAll<DrawnAhead>().Concat(game.World.Scenes.Persistent.GetAll<DrawnAhead>()).Where(declared => declared.IsDrawn).Select(declared => declared.Object);
         string[] missing = [.. drawn.SelectMany(root => root.GetAll<Image>())
             .Where(image => image.Enabled && image.Sprite is { IsReady: false })
             .Select(image => $"{image.Object}: {image.Sprite!.Name}")];
