@@ -100,7 +100,9 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
         // Taken before anything opens: what shows now is seen in the busiest scene.
         notOpened.AddRange(Openers.Gaps(scene, openings, shownByFirsts));
 
-        // Finding them walks the whole scene, which must not count against the first of them.
+        // Finding them walks the whole scene, which must count neither against the first of them nor in the game's peak of memory: the
+        // garbage that it leaves would otherwise keep the collector's heap at nearly twice its size from then on.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.RealSeconds(PauseSeconds);
         foreach (var opening in openings)
         {
