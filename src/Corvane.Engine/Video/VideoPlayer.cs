@@ -8,7 +8,8 @@ namespace Corvane.Engine.Video;
 
 /// <summary>
 /// Shows a <see cref="VideoClip"/> in its object's rectangle, and plays its sound through the mixer. It keeps real time, as sound
-/// does, and skips the frames that a slow machine has no time for. Hiding it stops it and lets the clip go.
+/// does, and skips the frames that a slow machine has no time for. Each frame is decoded on a worker while the one before it is on
+/// show; only the first is decoded in the frame that shows it. Hiding it stops it and lets the clip go.
 /// </summary>
 public sealed class VideoPlayer : Behaviour, IDrawable
 {
@@ -18,6 +19,23 @@ public sealed class VideoPlayer : Behaviour, IDrawable
     SKImage? texture;
     int textureFrame = -1;
     double position;
+
+    /// <summary>Guards <see cref="generation"/> and <see cref="decoded"/>, which a worker sets.</summary>
+    readonly Lock gate = new();
+
+    /// <summary>Counts the clips prepared, so that a frame decoded for one that has gone is let go.</summary>
+    int generation;
+
+    /// <summary>Whether a worker is decoding a frame, which it then leaves in <see cref="decoded"/>.</summary>
+    bool isDecoding;
+
+    /// <summary>Left by the worker.</summary>
+    Decoded? decoded;
+
+    /// <summary>Taken from the worker, and waiting for its time.</summary>
+    Decoded? pending;
+
+    sealed record Decoded(int Frame, SKImage? Image);
 
     /// <summary>Raised once in each play. The last frame stays on show.</summary>
     public Signal<VideoPlayer> Finished { get; } = new();
@@ -36,7 +54,14 @@ public sealed class VideoPlayer : Behaviour, IDrawable
     {
         World.Mixer.Stop(SoundName);
         texture?.Dispose();
-        (clip, texture, textureFrame, position, IsPlaying) = (next, null, -1, 0, false);
+        lock (gate)
+        {
+            generation++;
+            decoded?.Image?.Dispose();
+            decoded = null;
+        }
+        pending?.Image?.Dispose();
+        (clip, texture, textureFrame, position, IsPlaying, pending, isDecoding) = (next, null, -1, 0, false, null, false);
     }
 
     /// <summary>Plays the prepared clip from its beginning.</summary>
@@ -51,8 +76,8 @@ public sealed class VideoPlayer : Behaviour, IDrawable
 
     public void Draw(Painter painter)
     {
-        if (clip != null && textureFrame != FrameIndex)
-            Decode(clip.Frames[textureFrame = FrameIndex].Span);
+        if (clip != null)
+            TakeFrame(clip, FrameIndex);
         if (texture != null)
             painter.DrawImage(texture, Object.Rect, 1);
     }
@@ -69,14 +94,62 @@ public sealed class VideoPlayer : Behaviour, IDrawable
 
     protected override void OnDisable() => Prepare(null);
 
-    /// <summary>A damaged frame leaves the one before it on show.</summary>
-    void Decode(ReadOnlySpan<byte> file)
+    /// <summary>
+    /// Shows the wanted frame once a worker has decoded it, and has the worker begin on the next. A frame that comes too late is skipped;
+    /// a damaged one leaves the one before it on show.
+    /// </summary>
+    void TakeFrame(VideoClip playing, int wanted)
     {
-        using var data = SKData.CreateCopy(file);
-        using var encoded = SKImage.FromEncodedData(data);
-        if (encoded?.ToRasterImage(ensurePixelData: true) is not { } decoded)
+        lock (gate)
+        {
+            if (decoded != null)
+                (isDecoding, pending, decoded) = (false, decoded, null);
+        }
+        if (textureFrame < 0 && pending == null && !isDecoding)
+            Show(wanted, Decode(playing.Frames[wanted]));
+        else if (pending is { } next && next.Frame <= wanted)
+        {
+            pending = null;
+            Show(next.Frame, next.Image);
+        }
+        if (pending == null)
+            DecodeAhead(playing, Math.Max(textureFrame + 1, wanted));
+    }
+
+    void Show(int frame, SKImage? image)
+    {
+        textureFrame = frame;
+        if (image == null)
             return;
         texture?.Dispose();
-        texture = decoded;
+        texture = image;
+    }
+
+    void DecodeAhead(VideoClip playing, int frame)
+    {
+        if (isDecoding || frame >= playing.Frames.Count)
+            return;
+        isDecoding = true;
+        int of = generation;
+        var file = playing.Frames[frame];
+        World.Workers.Run(() =>
+        {
+            var image = Decode(file);
+            lock (gate)
+            {
+                if (of == generation)
+                    decoded = new Decoded(frame, image);
+                else
+                    image?.Dispose();
+            }
+        });
+    }
+
+    /// <summary>None for a damaged frame.</summary>
+    static SKImage? Decode(ReadOnlyMemory<byte> file)
+    {
+        using var data = SKData.CreateCopy(file.Span);
+        using var encoded = SKImage.FromEncodedData(data);
+        return encoded?.ToRasterImage(ensurePixelData: true);
     }
 }

@@ -1,0 +1,73 @@
+using Corvane.Engine.Audio;
+using Corvane.Engine.Tests.Graphics;
+using Corvane.Engine.Video;
+using SkiaSharp;
+
+namespace Corvane.Engine.Tests.Video;
+
+public sealed class VideoPlayerTests : CanvasScene
+{
+    /// <summary>
+    /// Only the first frame is decoded in the frame that shows it. Each later one is decoded on a worker while the one before it is on
+    /// show, so a slow decode leaves the last frame up and never holds up a drawing.
+    /// </summary>
+    [Fact]
+    public void FramesAreDecodedAheadOnAWorkerAndASlowOneLeavesTheLastOnShow()
+    {
+        var player = Player();
+        run.Workers.Hold();
+        player.Prepare(Clip(SKColors.Red, SKColors.Lime, SKColors.Blue));
+        player.Play();
+        Assert.Equal(SKColors.Red, Middle());
+
+        run.Wait(0.2);
+        Assert.Equal(SKColors.Red, Middle());
+
+        run.Workers.Release();
+        Assert.Equal(SKColors.Lime, Middle());
+        Assert.Equal(SKColors.Blue, Middle());
+
+        run.Wait(1);
+        Assert.Equal(SKColors.Blue, Middle());
+        Assert.False(player.IsPlaying);
+    }
+
+    /// <summary>A frame that a worker was decoding for a clip that has since gone is let go, not shown.</summary>
+    [Fact]
+    public void AFrameDecodedForAClipThatHasGoneIsNeverShown()
+    {
+        var player = Player();
+        run.Workers.Hold();
+        player.Prepare(Clip(SKColors.Red, SKColors.Lime));
+        player.Play();
+        Assert.Equal(SKColors.Red, Middle());
+
+        player.Prepare(Clip(SKColors.Blue, SKColors.Black));
+        player.Play();
+        run.Workers.Release();
+        Assert.Equal(SKColors.Blue, Middle());
+        Assert.Equal(SKColors.Blue, Middle());
+
+        run.Wait(0.1);
+        Assert.Equal(SKColors.Black, Middle());
+    }
+
+    VideoPlayer Player() => Canvas.AddChild("video", default, new Vector2(1080, 1920)).Add(new VideoPlayer());
+
+    SKColor Middle()
+    {
+        using var bitmap = Frame(waitForPictures: false);
+        return bitmap.GetPixel(270, 480);
+    }
+
+    /// <summary>Ten frames a second, each of one colour.</summary>
+    static VideoClip Clip(params SKColor[] colours) => new(10, [.. colours.Select(Frame)], SoundClip.From([0f]));
+
+    static ReadOnlyMemory<byte> Frame(SKColor colour)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(colour);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}
