@@ -12,21 +12,36 @@ public sealed partial class Painter
     readonly SKPaint picturePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
 
-    /// <summary>Asks for the sprite's pixels, and tells whether they are there yet.</summary>
-    public bool Prepare(Sprite sprite)
+    /// <summary>Asks for the sprite's pixels, for its own size on the screen, and tells whether they are there yet.</summary>
+    public bool Prepare(Sprite sprite) => Prepare(sprite, null);
+
+    /// <summary>Asks for the sprite's pixels, for that place in the current space, and tells whether they are there yet.</summary>
+    public bool Prepare(Sprite sprite, Rect place) => Prepare(sprite, OnScreen(place));
+
+    bool Prepare(Sprite sprite, Vector2? onScreen)
     {
+        if (inFullDetail)
+            onScreen = new Vector2(float.MaxValue);
         sprite.LastUse = world.Time.RealElapsed;
         if (waitForPictures && !sprite.IsDecoded)
-            sprites.DecodeNow(sprite);
+            sprites.DecodeNow(sprite, onScreen);
         while (waitForPictures && sprite.IsWaitingForDriver)
             sprite.TakeRow(Canvas.Context as GRContext);
-        sprite.Preload();
+        if (!sprite.IsDecoded)
+            sprite.Preload(onScreen);
+        else if (onScreen is { } pixels)
+            sprites.Sharpen(sprite, pixels, now: waitForPictures);
         return sprite.IsReady;
     }
 
+    /// <summary>The pixels that a place in the current space covers on the screen, across and down.</summary>
+    Vector2 OnScreen(Rect place) => new(
+        place.Width * MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12),
+        place.Height * MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
+
     public void DrawSprite(Sprite sprite, Rect place, Colour colour)
     {
-        if (!CanSee(place, colour) || !Prepare(sprite))
+        if (!CanSee(place, colour) || !Prepare(sprite, place))
             return;
         var (to, paint) = (ToSkia(place), PicturePaint(colour));
         if (sprite.Image is { } whole)
@@ -51,7 +66,7 @@ public sealed partial class Painter
             DrawSprite(sprite, place, colour);
             return;
         }
-        if (!CanSee(place, colour) || !Prepare(sprite))
+        if (!CanSee(place, colour) || !Prepare(sprite, place))
             return;
         var (image, border, to) = (sprite.Image!, sprite.Border, ToSkia(place));
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;

@@ -21,6 +21,7 @@ public sealed partial class Painter
     int baseDepth;
     float opacity;
     bool waitForPictures;
+    bool inFullDetail;
 
     internal Painter(World world)
     {
@@ -52,9 +53,10 @@ public sealed partial class Painter
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    internal void BeginFrame(SKCanvas canvas, bool wait)
+    /// <param name="fullDetail">Draws every picture from its whole file, however small it is shown.</param>
+    internal void BeginFrame(SKCanvas canvas, bool wait, bool fullDetail = false)
     {
-        (Canvas, waitForPictures, view, mask, opacity) = (canvas, wait, world.Stage.View, null, 1);
+        (Canvas, waitForPictures, inFullDetail, view, mask, opacity) = (canvas, wait, fullDetail, world.Stage.View, null, 1);
         baseDepth = frameDepth = canvas.Save();
         sprites.IsDrawn |= !wait;
         sprites.ForTextures |= canvas.Context != null;

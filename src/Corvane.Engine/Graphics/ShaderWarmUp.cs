@@ -59,12 +59,18 @@ sealed class ShaderWarmUp
     }
 
     /// <summary>All but invisible over any scene.</summary>
-    static Sprite Speck(int width, int height) => new("speck", new Vector2(width, height), () =>
+    static Sprite Speck(int width, int height)
     {
-        using var plain = PlainSpeck(width, height);
-        using var png = plain.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    });
+        var speck = new Sprite("speck", new Vector2(width, height), () =>
+        {
+            using var plain = PlainSpeck(width, height);
+            using var png = plain.Encode(SKEncodedImageFormat.Png, 100);
+            return png.ToArray();
+        });
+        // Its shape is what the driver is to meet.
+        speck.KeepEveryPixel();
+        return speck;
+    }
 
     static SKImage PlainSpeck(int width, int height)
     {

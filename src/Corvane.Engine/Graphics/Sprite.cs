@@ -1,14 +1,22 @@
+using Corvane.Engine.Platform;
 using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
-/// <summary>A picture. It is decoded on a worker when first needed, and let go again when it has not been drawn for a while.</summary>
+/// <summary>
+/// A picture. It is decoded on a worker when first needed, and let go again when it has not been drawn for a while. It is kept at
+/// about the size at which the screen shows it, halved once or twice from its file's where that is smaller, and decoded again in more
+/// detail when it is shown larger.
+/// </summary>
 /// <param name="size">Its native size in canvas units, however many pixels it has.</param>
 /// <param name="readEncoded">Yields the PNG, JPEG or WebP file; runs on a worker.</param>
 public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, Insets border = default)
 {
     /// <summary>Pictures of more pixels than this are kept in rows when asked for ahead.</summary>
     const int LargePixels = 1 << 20;
+
+    /// <summary>At most a quarter of the file's pixels on each side.</summary>
+    const int MaxHalvings = 2;
 
     /// <summary>About the pixels of one row, which a graphics driver takes without a hitch in a frame.</summary>
     const int RowPixels = 1 << 18;
@@ -18,12 +26,21 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     volatile SKImage? image;
 
+    /// <summary>The picture decoded again in more detail, waiting to take the place of <see cref="image"/>.</summary>
+    volatile Detailed? sharper;
+
     /// <summary>A large picture asked for ahead, as rows from the top. They go to the graphics driver one a frame, and it shows once all are there.</summary>
     volatile SKImage[]? rows;
 
     int rowsTaken;
     bool requested;
     bool unhurried;
+    bool sharpening;
+    bool keepsEveryPixel;
+    int generation;
+
+    /// <summary>How often the file's pixels were halved for the picture shown now.</summary>
+    int halved;
 
     public string Name => name;
 
@@ -52,6 +69,9 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     internal int PixelHeight { get; private set; }
 
+    /// <summary>The pixels of its file, once decoded.</summary>
+    internal Vector2 FilePixels { get; private set; }
+
     /// <summary>The real time at which it was last wanted.</summary>
     internal double LastUse { get; set; }
 
@@ -66,10 +86,13 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     }
 
     /// <summary>Begins decoding, so that the picture is there in the first frame that shows it.</summary>
-    public void Preload()
+    public void Preload() => Preload(null);
+
+    /// <param name="onScreen">About the pixels that it will cover on the screen; with none, those of its own size.</param>
+    internal void Preload(Vector2? onScreen)
     {
         if (!requested)
-            World.Current.Get<SpriteCache>().Request(this);
+            World.Current.Get<SpriteCache>().Request(this, onScreen);
     }
 
     /// <summary>
@@ -82,6 +105,9 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         Preload();
     }
 
+    /// <summary>Decodes it whole, however small it is shown: for what is drawn pixel for pixel, or into pixels of its own.</summary>
+    public void KeepEveryPixel() => keepsEveryPixel = true;
+
     /// <summary>The picture's file, read on the spot.</summary>
     public byte[] ReadEncoded() => readEncoded();
 
@@ -93,16 +119,17 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     /// In the order of a texture's bytes, which a graphics driver copies as they are when it first meets the picture, where it would
     /// otherwise rearrange every pixel. A canvas in memory draws pictures in its own order a shade differently, so those keep it.
     /// </param>
-    internal void Decode(bool inTextureOrder)
+    /// <param name="onScreen">About the pixels that it covers on the screen, across and down.</param>
+    internal void Decode(bool inTextureOrder, Vector2 onScreen)
     {
         using var data = SKData.CreateCopy(readEncoded());
-        if (unhurried && border == default && inTextureOrder && DecodeRowsInTextureOrder(data) is { } parts)
+        int halvings = halved = Halvings(data, onScreen);
+        if (halvings == 0 && unhurried && border == default && inTextureOrder && DecodeRowsInTextureOrder(data) is { } parts)
         {
             rows = parts;
             return;
         }
-        var whole = (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data))
-            ?? throw Damaged();
+        var whole = Halve(DecodeWhole(data, inTextureOrder), halvings);
         (PixelWidth, PixelHeight) = (whole.Width, whole.Height);
         if (!unhurried || border != default || whole.Width * whole.Height <= LargePixels)
         {
@@ -111,6 +138,88 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         }
         using (whole)
             rows = CutIntoRows(whole);
+    }
+
+    /// <summary>Whether it is drawn over that many pixels of the screen in more detail than it was decoded in.</summary>
+    internal bool WantsSharper(Vector2 onScreen) => image != null && !sharpening && halved > HalvingsFor(onScreen);
+
+    /// <summary>Decodes it again for that many pixels of the screen, on a worker or, with none, on the spot; it is shown as it was until then.</summary>
+    internal void Sharpen(bool inTextureOrder, Vector2 onScreen, IWorkers? workers)
+    {
+        sharpening = true;
+        int of = generation;
+        void Decode()
+        {
+            using var data = SKData.CreateCopy(readEncoded());
+            int halvings = Halvings(data, onScreen);
+            var detailed = new Detailed(Halve(DecodeWhole(data, inTextureOrder), halvings), halvings, of);
+            Interlocked.Exchange(ref sharper, detailed)?.Image.Dispose();
+        }
+        if (workers == null)
+        {
+            Decode();
+            TakeSharper();
+        }
+        else
+            workers.Run(Decode);
+    }
+
+    /// <summary>Shows the picture decoded in more detail, once it is there.</summary>
+    internal void TakeSharper()
+    {
+        if (Interlocked.Exchange(ref sharper, null) is not { } detailed)
+            return;
+        if (detailed.Generation != generation || image is not { } old)
+        {
+            // The picture was let go of after this was asked for.
+            detailed.Image.Dispose();
+            return;
+        }
+        (image, PixelWidth, PixelHeight, halved, sharpening) = (detailed.Image, detailed.Image.Width, detailed.Image.Height, detailed.Halvings, false);
+        old.Dispose();
+    }
+
+    sealed record Detailed(SKImage Image, int Halvings, int Generation);
+
+    SKImage DecodeWhole(SKData data, bool inTextureOrder) =>
+        (inTextureOrder ? DecodeInTextureOrder(data) : DecodeInCanvasOrder(data)) ?? throw Damaged();
+
+    /// <summary>How often the file's pixels can be halved for that many pixels of the screen; learns the file's pixels first.</summary>
+    int Halvings(SKData data, Vector2 onScreen)
+    {
+        using var codec = SKCodec.Create(data) ?? throw Damaged();
+        FilePixels = new Vector2(codec.Info.Width, codec.Info.Height);
+        return HalvingsFor(onScreen);
+    }
+
+    /// <summary>
+    /// As often as a graphics driver would halve the whole picture to draw it there: it draws from the smaller copy of the size
+    /// nearest to that on the screen.
+    /// </summary>
+    int HalvingsFor(Vector2 onScreen)
+    {
+        if (keepsEveryPixel || !(onScreen.X > 0 && onScreen.Y > 0))
+            return 0;
+        float detail = Math.Max(onScreen.X / FilePixels.X, onScreen.Y / FilePixels.Y);
+        return Math.Clamp((int)MathF.Floor(MathF.Log2(1 / detail) + 0.5f), 0, MaxHalvings);
+    }
+
+    /// <summary>
+    /// Its smaller copy, halved so many times, drawn as a graphics driver draws the whole picture at that size: from the smaller copy
+    /// that it makes of it.
+    /// </summary>
+    static SKImage Halve(SKImage whole, int halvings)
+    {
+        if (halvings == 0)
+            return whole;
+        var info = whole.Info.WithSize(Math.Max(1, whole.Width >> halvings), Math.Max(1, whole.Height >> halvings));
+        using var half = new SKBitmap(info);
+        using (var canvas = new SKCanvas(half))
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+            canvas.DrawImage(whole, new SKRect(0, 0, info.Width, info.Height), Painter.Shrinkable, copy);
+        half.SetImmutable();
+        whole.Dispose();
+        return SKImage.FromBitmap(half);
     }
 
     /// <summary>A large picture, decoded once into memory that its rows share; none for a small one.</summary>
@@ -191,9 +300,12 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
 
     internal void Release()
     {
+        generation++;
+        Interlocked.Exchange(ref sharper, null)?.Image.Dispose();
+        sharpening = false;
         image?.Dispose();
         foreach (var part in rows ?? [])
             part.Dispose();
-        (image, rows, rowsTaken, requested, unhurried) = (null, null, 0, false, false);
+        (image, rows, rowsTaken, requested, unhurried, halved) = (null, null, 0, false, false, 0);
     }
 }

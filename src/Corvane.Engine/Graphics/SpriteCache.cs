@@ -15,20 +15,34 @@ sealed class SpriteCache
     /// <summary>Whether a graphics driver draws them, which takes their pixels in another order than a canvas in memory.</summary>
     public bool ForTextures { get; set; }
 
-    public void Request(Sprite sprite)
+    /// <param name="onScreen">About the pixels that it covers on the screen; with none, those of its own size.</param>
+    public void Request(Sprite sprite, Vector2? onScreen = null)
     {
         if (!IsDrawn)
             return;
         Track(sprite);
-        bool forTextures = ForTextures;
-        World.Current.Workers.Run(() => sprite.Decode(forTextures));
+        var (forTextures, pixels) = (ForTextures, onScreen ?? AtOwnSize(sprite));
+        World.Current.Workers.Run(() => sprite.Decode(forTextures, pixels));
     }
 
-    public void DecodeNow(Sprite sprite)
+    public void DecodeNow(Sprite sprite, Vector2? onScreen)
     {
         Track(sprite);
-        sprite.Decode(ForTextures);
+        sprite.Decode(ForTextures, onScreen ?? AtOwnSize(sprite));
     }
+
+    /// <summary>Has it decoded again in more detail where it is drawn larger than it was decoded for.</summary>
+    public void Sharpen(Sprite sprite, Vector2 onScreen, bool now)
+    {
+        sprite.TakeSharper();
+        if (!sprite.WantsSharper(onScreen))
+            return;
+        sprite.Sharpen(ForTextures, onScreen, now ? null : World.Current.Workers);
+    }
+
+    /// <summary>The pixels that it covers on the screen at its own size.</summary>
+    static Vector2 AtOwnSize(Sprite sprite) =>
+        sprite.Size * (World.Current.Stage.PixelsPerWorldUnit / Stage.CanvasUnitsPerWorldUnit);
 
     /// <summary>Hands the graphics driver the next row of a large picture asked for ahead, one a frame; with none, lets it count as handed over.</summary>
     public void HandOverRow(GRContext? gpu, double now)

@@ -127,12 +127,15 @@ public sealed class Stage
 
     /// <summary>Draws the world on a canvas of <see cref="ScreenSize"/>.</summary>
     /// <param name="waitForPictures">Decodes what is missing on the spot, where a live frame would go on without it.</param>
-    public void Draw(SKCanvas canvas, bool waitForPictures = false)
+    public void Draw(SKCanvas canvas, bool waitForPictures = false) => Draw(canvas, waitForPictures, fullDetail: false);
+
+    /// <param name="fullDetail">Draws every picture from its whole file, where a frame draws it from a copy of about its size.</param>
+    void Draw(SKCanvas canvas, bool waitForPictures, bool fullDetail)
     {
         using var scope = world.Enter();
         painter ??= new Painter(world);
         canvas.Clear(Background.ToSkia());
-        painter.BeginFrame(canvas, waitForPictures);
+        painter.BeginFrame(canvas, waitForPictures, fullDetail);
         var entries = drawList.Collect(forPointer: false);
         covers.Find(entries, View);
         var screen = new SKSizeI((int)ScreenSize.X, (int)ScreenSize.Y);
@@ -203,11 +206,14 @@ public sealed class Stage
         }
     }
 
-    /// <summary>The current frame as a PNG file, drawn without a window.</summary>
+    /// <summary>
+    /// The current frame as a PNG file, drawn without a window. Its pictures are drawn from their whole files, so that it does not
+    /// depend on the sizes at which they were shown before.
+    /// </summary>
     public byte[] DrawToPng()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)ScreenSize.X, (int)ScreenSize.Y));
-        Draw(surface.Canvas, waitForPictures: true);
+        Draw(surface.Canvas, waitForPictures: true, fullDetail: true);
         using var snapshot = surface.Snapshot();
         using var png = snapshot.Encode();
         return png.ToArray();

@@ -36,7 +36,7 @@ public sealed class Image : Graphic
                 lastDrawn = null;
             return;
         }
-        if (painter.Prepare(Sprite))
+        if (painter.Prepare(Sprite, place))
             lastDrawn = Sprite;
         if (lastDrawn is not { } sprite)
             return;

@@ -28,7 +28,8 @@ public sealed class LargePictureTests : CanvasScene
     public LargePictureTests()
     {
         run.World.Stage.Background = Colour.Black;
-        Canvas.AddChild("ground", default, new Vector2(1080, 1920)).Add(new Image { Sprite = ground });
+        // Shown at the size of its pixels, which it keeps; the screen shows the middle of it.
+        Canvas.AddChild("ground", default, new Vector2(2160, 3840)).Add(new Image { Sprite = ground });
     }
 
     [Theory]
@@ -67,7 +68,7 @@ public sealed class LargePictureTests : CanvasScene
         var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
         using var whole = SKImage.FromBitmap(Source.Value);
-        canvas.DrawImage(whole, new SKRect(0, 0, 540, 960), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        canvas.DrawImage(whole, new SKRect(-270, -480, 810, 1440), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         return bitmap;
     }
 
