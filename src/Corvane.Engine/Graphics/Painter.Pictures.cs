@@ -9,6 +9,12 @@ public sealed partial class Painter
     internal static readonly SKSamplingOptions Shrinkable = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// Shown at least this share of its pixels across and down, a picture is drawn from its whole by a graphics driver even when it
+    /// may draw from a smaller copy.
+    /// </summary>
+    static readonly float WholeDetail = 1 / MathF.Sqrt(2);
+
     readonly SKPaint picturePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
 
@@ -17,6 +23,13 @@ public sealed partial class Painter
 
     /// <summary>Asks for the sprite's pixels, for that place in the current space, and tells whether they are there yet.</summary>
     public bool Prepare(Sprite sprite, Rect place) => Prepare(sprite, OnScreen(place));
+
+    /// <summary>
+    /// From its whole where a driver would draw it so anyway, which then needs no smaller copies of it, and which a software driver
+    /// draws faster than one that it could also take from a smaller copy.
+    /// </summary>
+    static SKSamplingOptions SamplingFor(Vector2 onScreen, float width, float height) =>
+        Math.Min(onScreen.X / width, onScreen.Y / height) >= WholeDetail ? Smooth : Shrinkable;
 
     bool Prepare(Sprite sprite, Vector2? onScreen)
     {
@@ -35,25 +48,30 @@ public sealed partial class Painter
     }
 
     /// <summary>The pixels that a place in the current space covers on the screen, across and down.</summary>
-    Vector2 OnScreen(Rect place) => new(
-        place.Width * MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12),
-        place.Height * MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
+    Vector2 OnScreen(Rect place) => place.Size * PixelsPerUnitAcrossAndDown;
+
+    Vector2 PixelsPerUnitAcrossAndDown => new(
+        MathF.Sqrt(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12),
+        MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
 
     public void DrawSprite(Sprite sprite, Rect place, Colour colour)
     {
-        if (!CanSee(place, colour) || !Prepare(sprite, place))
+        if (!CanSee(place, colour))
             return;
-        var (to, paint) = (ToSkia(place), PicturePaint(colour));
+        var onScreen = OnScreen(place);
+        if (!Prepare(sprite, onScreen))
+            return;
+        var (to, paint, sampling) = (ToSkia(place), PicturePaint(colour), SamplingFor(onScreen, sprite.PixelWidth, sprite.PixelHeight));
         if (sprite.Image is { } whole)
         {
-            Canvas.DrawImage(whole, to, Shrinkable, paint);
+            Canvas.DrawImage(whole, to, sampling, paint);
             return;
         }
         float linesToUnits = to.Height / sprite.PixelHeight;
         int top = 0;
         foreach (var row in sprite.Rows)
         {
-            Canvas.DrawImage(row, new SKRect(to.Left, to.Top + top * linesToUnits, to.Right, to.Top + (top + row.Height) * linesToUnits), Shrinkable, paint);
+            Canvas.DrawImage(row, new SKRect(to.Left, to.Top + top * linesToUnits, to.Right, to.Top + (top + row.Height) * linesToUnits), sampling, paint);
             top += row.Height;
         }
     }
@@ -75,12 +93,14 @@ public sealed partial class Painter
         ReadOnlySpan<float> fromY = [0, border.Top * pixels.Y, image.Height - border.Bottom * pixels.Y, image.Height];
         ReadOnlySpan<float> toX = [to.Left, to.Left + border.Left * fit, to.Right - border.Right * fit, to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + border.Top * fit, to.Bottom - border.Bottom * fit, to.Bottom];
-        var paint = PicturePaint(colour);
+        var (paint, scale) = (PicturePaint(colour), PixelsPerUnitAcrossAndDown);
         for (int cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
             var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-            Canvas.DrawImage(image, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Shrinkable, paint);
+            var target = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+            var sampling = SamplingFor(new Vector2(target.Width, target.Height) * scale, source.Width, source.Height);
+            Canvas.DrawImage(image, source, target, sampling, paint);
         }
 
         static float Room(float length, float borders) => borders > 0 ? length / borders : 1;
@@ -99,8 +119,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws pixels that were made for about the size at which they are shown.</summary>
-    internal void DrawImage(SKImage image, Rect place, float alpha) =>
-        Canvas.DrawImage(image, ToSkia(place), Smooth, PicturePaint(Colour.White.WithAlpha(alpha)));
+    internal void DrawImage(SKImage image, Rect place, float alpha) => DrawImage(image, place, Colour.White.WithAlpha(alpha));
+
+    /// <summary>Draws pixels that were made for about the size at which they are shown, tinted as a sprite is.</summary>
+    internal void DrawImage(SKImage image, Rect place, Colour colour) => Canvas.DrawImage(image, ToSkia(place), Smooth, PicturePaint(colour));
 
     SKPaint PicturePaint(Colour colour)
     {

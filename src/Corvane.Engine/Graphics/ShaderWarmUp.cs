@@ -19,7 +19,10 @@ sealed class ShaderWarmUp
 
     readonly Sprite[] specks = [.. Sizes.Select(size => Speck(size.Width, size.Height))];
 
-    /// <summary>The same, as a label's text is drawn: in pixels of its own, without smaller copies, which is another way again.</summary>
+    /// <summary>
+    /// The same, as a label's text or a picture never shown smaller than its pixels is drawn: without smaller copies, which is
+    /// another way again.
+    /// </summary>
     readonly SKImage[] plainSpecks = [.. Sizes.Select(size => PlainSpeck(size.Width, size.Height))];
     Ways next;
     bool begun;
@@ -50,7 +53,7 @@ sealed class ShaderWarmUp
         painter.SetSpace(Matrix3x2.CreateRotation(ways.HasFlag(Ways.Turned) ? WaysOfDrawing.Turned : 0) * space);
         painter.DrawSprite(speck, place, colour);
         painter.DrawSprite(speck, Rect.Around(default, place.Size * 5), colour);
-        painter.DrawImage(plainSpecks[shape], place, colour.A);
+        painter.DrawImage(plainSpecks[shape], place, colour);
         if (ways == Ways.Faded)
             painter.DrawLine(place.Min, place.Max, Colour.Black.WithAlpha(0.01f), 3);
         painter.EndClip();
