@@ -33,6 +33,8 @@ public sealed partial class Painter
 
     bool Prepare(Sprite sprite, Vector2? onScreen)
     {
+        if (onScreen is { } shownOver)
+            onScreen = sprite.ShownOver(shownOver);
         if (inFullDetail)
             onScreen = new Vector2(float.MaxValue);
         sprite.LastUse = world.Time.RealElapsed;

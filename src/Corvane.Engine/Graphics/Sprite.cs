@@ -72,6 +72,15 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     /// <summary>The pixels of its file, once decoded.</summary>
     internal Vector2 FilePixels { get; private set; }
 
+    /// <summary>
+    /// The most pixels of the screen, across and down, that it was drawn over so far. It is decoded for no fewer, even after it was
+    /// let go, so that what grows into sight as it opens is decoded for its size at rest, as it was drawn ahead.
+    /// </summary>
+    internal Vector2 LargestOnScreen { get; private set; }
+
+    /// <summary>Takes note that it is drawn over that many pixels, and tells the most that it was drawn over so far.</summary>
+    internal Vector2 ShownOver(Vector2 onScreen) => LargestOnScreen = Vector2.Max(LargestOnScreen, onScreen);
+
     /// <summary>The real time at which it was last wanted.</summary>
     internal double LastUse { get; set; }
 

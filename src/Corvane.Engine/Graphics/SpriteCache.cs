@@ -15,7 +15,7 @@ sealed class SpriteCache
     /// <summary>Whether a graphics driver draws them, which takes their pixels in another order than a canvas in memory.</summary>
     public bool ForTextures { get; set; }
 
-    /// <param name="onScreen">About the pixels that it covers on the screen; with none, those of its own size.</param>
+    /// <param name="onScreen">About the pixels that it covers on the screen; with none, those of its own size or more.</param>
     public void Request(Sprite sprite, Vector2? onScreen = null)
     {
         if (!IsDrawn)
@@ -40,9 +40,9 @@ sealed class SpriteCache
         sprite.Sharpen(ForTextures, onScreen, now ? null : World.Current.Workers);
     }
 
-    /// <summary>The pixels that it covers on the screen at its own size.</summary>
+    /// <summary>The pixels that it covers on the screen at its own size, or the most that it was drawn over, if more.</summary>
     static Vector2 AtOwnSize(Sprite sprite) =>
-        sprite.Size * (World.Current.Stage.PixelsPerWorldUnit / Stage.CanvasUnitsPerWorldUnit);
+        Vector2.Max(sprite.LargestOnScreen, sprite.Size * (World.Current.Stage.PixelsPerWorldUnit / Stage.CanvasUnitsPerWorldUnit));
 
     /// <summary>Hands the graphics driver the next row of a large picture asked for ahead, one a frame; with none, lets it count as handed over.</summary>
     public void HandOverRow(GRContext? gpu, double now)
