@@ -21,6 +21,9 @@ public sealed partial class Painter
     int baseDepth;
     float opacity;
     bool waitForPictures;
+
+    /// <summary>Whether this frame decodes what is missing on the spot, where a live frame goes on without it.</summary>
+    public bool WaitsForPictures => waitForPictures;
     bool inFullDetail;
 
     internal Painter(World world)

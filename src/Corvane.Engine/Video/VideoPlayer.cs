@@ -9,7 +9,8 @@ namespace Corvane.Engine.Video;
 /// <summary>
 /// Shows a <see cref="VideoClip"/> in its object's rectangle, and plays its sound through the mixer. It keeps real time, as sound
 /// does, and skips the frames that a slow machine has no time for. Each frame is decoded on a worker while the one before it is on
-/// show; only the first is decoded in the frame that shows it. Hiding it stops it and lets the clip go.
+/// show, the first from the moment the clip is prepared; only a frame that waits for its pictures decodes it on the spot, if it is not
+/// there yet. Hiding it stops it and lets the clip go.
 /// </summary>
 public sealed class VideoPlayer : Behaviour, IDrawable
 {
@@ -49,7 +50,7 @@ public sealed class VideoPlayer : Behaviour, IDrawable
     /// <summary>The index of the frame on show.</summary>
     public int FrameIndex => clip == null ? 0 : Math.Min((int)(position * clip.FrameRate), FrameCount - 1);
 
-    /// <summary>Stops, and shows the first frame of this clip; nothing, without one.</summary>
+    /// <summary>Stops, and shows the first frame of this clip once a worker has decoded it; nothing, without one.</summary>
     public void Prepare(VideoClip? next)
     {
         World.Mixer.Stop(SoundName);
@@ -62,6 +63,8 @@ public sealed class VideoPlayer : Behaviour, IDrawable
         }
         pending?.Image?.Dispose();
         (clip, texture, textureFrame, position, IsPlaying, pending, isDecoding) = (next, null, -1, 0, false, null, false);
+        if (next != null)
+            DecodeAhead(next, 0);
     }
 
     /// <summary>Plays the prepared clip from its beginning.</summary>
@@ -77,7 +80,7 @@ public sealed class VideoPlayer : Behaviour, IDrawable
     public void Draw(Painter painter)
     {
         if (clip != null)
-            TakeFrame(clip, FrameIndex);
+            TakeFrame(clip, FrameIndex, painter.WaitsForPictures);
         if (texture != null)
             painter.DrawImage(texture, Object.Rect, 1);
     }
@@ -95,17 +98,23 @@ public sealed class VideoPlayer : Behaviour, IDrawable
     protected override void OnDisable() => Prepare(null);
 
     /// <summary>
-    /// Shows the wanted frame once a worker has decoded it, and has the worker begin on the next. A frame that comes too late is skipped;
-    /// a damaged one leaves the one before it on show.
+    /// Shows the wanted frame once a worker has decoded it, and has the worker begin on the next. A frame that comes too late is skipped,
+    /// as is one older than the frame on show; a damaged one leaves the one before it on show.
     /// </summary>
-    void TakeFrame(VideoClip playing, int wanted)
+    /// <param name="now">Decodes the wanted frame on the spot while none is on show yet.</param>
+    void TakeFrame(VideoClip playing, int wanted, bool now)
     {
         lock (gate)
         {
             if (decoded != null)
                 (isDecoding, pending, decoded) = (false, decoded, null);
         }
-        if (textureFrame < 0 && pending == null && !isDecoding)
+        if (pending is { } late && late.Frame <= textureFrame)
+        {
+            pending = null;
+            late.Image?.Dispose();
+        }
+        if (textureFrame < 0 && pending == null && now)
             Show(wanted, Decode(playing.Frames[wanted]));
         else if (pending is { } next && next.Frame <= wanted)
         {

@@ -8,8 +8,8 @@ namespace Corvane.Engine.Tests.Video;
 public sealed class VideoPlayerTests : CanvasScene
 {
     /// <summary>
-    /// Only the first frame is decoded in the frame that shows it. Each later one is decoded on a worker while the one before it is on
-    /// show, so a slow decode leaves the last frame up and never holds up a drawing.
+    /// Every frame is decoded on a worker, the first from the moment the clip is prepared, so a live frame never waits for one: until
+    /// the first is there nothing shows, and a slow decode later leaves the last frame up.
     /// </summary>
     [Fact]
     public void FramesAreDecodedAheadOnAWorkerAndASlowOneLeavesTheLastOnShow()
@@ -18,6 +18,9 @@ public sealed class VideoPlayerTests : CanvasScene
         run.Workers.Hold();
         player.Prepare(Clip(SKColors.Red, SKColors.Lime, SKColors.Blue));
         player.Play();
+        Assert.NotEqual(SKColors.Red, Middle());
+
+        Assert.True(run.Workers.RunNext());
         Assert.Equal(SKColors.Red, Middle());
 
         run.Wait(0.2);
@@ -32,7 +35,10 @@ public sealed class VideoPlayerTests : CanvasScene
         Assert.False(player.IsPlaying);
     }
 
-    /// <summary>A frame that a worker was decoding for a clip that has since gone is let go, not shown.</summary>
+    /// <summary>
+    /// A frame that waits for its pictures decodes the first on the spot, and the worker's copy of it, when it comes, changes nothing.
+    /// A frame that a worker was decoding for a clip that has since gone is let go, not shown.
+    /// </summary>
     [Fact]
     public void AFrameDecodedForAClipThatHasGoneIsNeverShown()
     {
@@ -40,6 +46,8 @@ public sealed class VideoPlayerTests : CanvasScene
         run.Workers.Hold();
         player.Prepare(Clip(SKColors.Red, SKColors.Lime));
         player.Play();
+        Assert.Equal(SKColors.Red, Middle(waitForPictures: true));
+        Assert.True(run.Workers.RunNext());
         Assert.Equal(SKColors.Red, Middle());
 
         player.Prepare(Clip(SKColors.Blue, SKColors.Black));
@@ -54,9 +62,9 @@ public sealed class VideoPlayerTests : CanvasScene
 
     VideoPlayer Player() => Canvas.AddChild("video", default, new Vector2(1080, 1920)).Add(new VideoPlayer());
 
-    SKColor Middle()
+    SKColor Middle(bool waitForPictures = false)
     {
-        using var bitmap = Frame(waitForPictures: false);
+        using var bitmap = Frame(waitForPictures);
         return bitmap.GetPixel(270, 480);
     }
 
