@@ -67,7 +67,7 @@ static class MainScene
         // Upgrade screens
         UpgradeListBuilder.Build(scene, assets);
         PartsScreenBuilder.Build(scene, assets);
-        SimpleListBuilder.Build(scene);
+        SimpleListBuilder.Build(scene, assets);
 
         // Friends leaderboard
         FriendsBuilder.Build(scene, assets);

@@ -8,7 +8,7 @@ namespace Corvane.Game.Scenes.Upgrades;
 /// <summary>The plain list of an object's levels.</summary>
 static class SimpleListBuilder
 {
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, GameAssets assets)
     {
         var canvas = scene.AddCanvas("Simple Upgrades", Layers.Panels, ahead: DrawnAhead.AtRest());
         var popup = canvas.AddGroup("Popup").Hidden();
@@ -19,6 +19,7 @@ static class SimpleListBuilder
             content = popup,
             container = card.Content.AddScrollList("Levels", default, SlidingPanels.ContentSize, spacing: null).Content,
             row = new Template("Simple Upgrade Row", BuildRow),
+            preparedUpgrade = assets.Upgrades[0],
         });
         card.Close.OnClick(screen.OnCloseButtonClick).AddCircleLooks();
     }

@@ -1,12 +1,20 @@
+using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Tutorial;
 using Corvane.Game.Railway.Pooling;
 
 namespace Corvane.Game.Screens.Upgrades;
 
-/// <summary>A plain list of an object's levels, each with one button. Nothing in the game opens it.</summary>
-public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>
+/// <summary>
+/// A plain list of an object's levels, each with one button. Nothing in the game opens it. Its rows are made and filled ahead for the
+/// object that it names, a row at a time, and kept: an opening fills them again, and makes or destroys only the rows that the object's
+/// levels need more or fewer of.
+/// </summary>
+public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, IPreparedAhead
 {
+    readonly List<UpgradesStoreRow> rows = [];
+    int filledAhead;
     Routine? filling;
 
     /// <summary>The popup; hidden while closed.</summary>
@@ -16,6 +24,9 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>
     public required SceneObject container { get; init; }
 
     public required Template row { get; init; }
+
+    /// <summary>Whose levels the rows are made and filled with ahead.</summary>
+    public required MainUpgradeData preparedUpgrade { get; init; }
 
     public MainUpgradeData? mainUpgradeData { get; private set; }
 
@@ -45,26 +56,63 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>
         Listen(UpgradesController.OnUseUpgrade, OnUseUpgrade);
     }
 
+    public void PrepareFirst() => SetRowCount(Math.Max(rows.Count, 1));
+
+    /// <summary>Makes the rows, then fills them and rasterises their texts, a row at a time, until anything opens the list.</summary>
+    public bool PrepareNext()
+    {
+        if (mainUpgradeData != null)
+            return false;
+        var levels = preparedUpgrade.AllUpgrades;
+        if (rows.Count < levels.Count)
+        {
+            SetRowCount(rows.Count + 1);
+            return true;
+        }
+        if (filledAhead < rows.Count)
+        {
+            rows[filledAhead].UpdateWithData(preparedUpgrade, levels[filledAhead], filledAhead > 0 ? levels[filledAhead - 1] : null);
+            foreach (var label in rows[filledAhead].Object.GetAll<Label>())
+                label.Prepare();
+            filledAhead++;
+        }
+        return filledAhead < rows.Count;
+    }
+
     IEnumerator<Wait> Fill(MainUpgradeData upgradeData)
     {
         mainUpgradeData = upgradeData;
-        foreach (var old in container.Children.ToList())
-            old.Destroy();
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
 
         var levels = upgradeData.AllUpgrades;
+        SetRowCount(levels.Count);
         float height = 0;
         for (int i = 0; i < levels.Count; i++)
         {
-            var added = PoolManager.Spawn<UpgradesStoreRow>(row);
+            var added = rows[i];
             added.UpdateWithData(upgradeData, levels[i], i > 0 ? levels[i - 1] : null);
-            added.Object.SetParent(container);
             added.Object.SetScale(1);
             height = Math.Max(height, added.Object.Rect.Height);
             added.Object.Y = -height * (i + 0.5f);
         }
         container.Size = container.Size with { Y = height * levels.Count };
         content.SetActive(true);
+    }
+
+    void SetRowCount(int count)
+    {
+        while (rows.Count < count)
+        {
+            var added = PoolManager.Spawn<UpgradesStoreRow>(row);
+            added.Object.SetParent(container);
+            rows.Add(added);
+        }
+        while (rows.Count > count)
+        {
+            rows[^1].Object.Destroy();
+            rows.RemoveAt(rows.Count - 1);
+        }
+        filledAhead = Math.Min(filledAhead, count);
     }
 }

@@ -124,7 +124,11 @@ public sealed class UpgradeListTests
     public void TheSimpleListBuysAndBoosts()
     {
         using var game = Launch(Save.AtLevel(10));
+        game.Wait(10);
         var list = UpgradesStoreScreen.Instance;
+        var madeAhead = list.container.GetAll<UpgradesStoreRow>().ToList();
+        Assert.Equal(game.Assets.Upgrades[0].AllUpgrades.Count, madeAhead.Count);
+        Assert.All(madeAhead, row => Assert.NotEqual("", row.titleText.Text));
         foreach (string id in new[] { Tunnel, MainUpgradeData.GoldenTrain })
         {
             list.ShowPopUpWithMainUpgrade(game.Assets.Upgrade(id));
@@ -132,6 +136,7 @@ public sealed class UpgradeListTests
         }
         var rows = list.container.GetAll<UpgradesStoreRow>().ToList();
         Assert.Equal(10, rows.Count);
+        Assert.Equal(madeAhead, rows.Take(madeAhead.Count));
         Assert.Equal(["FREE", "LOCKED?", "LOCKED"], rows.Take(3).Select(row => row.buttonText.Text));
         game.Click(rows[0].buyButton);
         Assert.Equal("USE", rows[0].buttonText.Text);
