@@ -124,8 +124,8 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
             notOpened.Add($"{opening.Name} (did not show when asked)");
             yield break;
         }
-        int shownAt = meter.Count;
-        yield return Wait.Until(() => meter.Count >= shownAt + opening.Frames);
+        meter.KeepLast(1);
+        yield return Wait.Until(() => meter.Count >= 1 + opening.Frames);
         Keep(meter.Read(opening.Name), firsts);
     }
     /// <summary>The top level is taken back, and two trains of the level below meet again.</summary>

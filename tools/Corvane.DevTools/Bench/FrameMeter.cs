@@ -14,6 +14,9 @@ sealed class FrameMeter : IFrameObserver
 
     public void Restart() => frames.Clear();
 
+    /// <summary>Forgets all but the newest frames.</summary>
+    public void KeepLast(int count) => frames.RemoveRange(0, Math.Max(0, frames.Count - count));
+
     public Reading Read(string name)
     {
         double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];

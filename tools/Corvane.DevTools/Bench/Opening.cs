@@ -10,7 +10,10 @@ sealed record Opening(string Name, IReadOnlyList<SceneObject> Shows, Action Open
     /// <summary>Counted from the frame in which <see cref="IsShown"/> first holds.</summary>
     public int Frames { get; init; } = 90;
 
-    /// <summary>For what comes a while after it is asked for, such as the idle view: its frames are measured from the asking on.</summary>
+    /// <summary>
+    /// For what comes a while after it is asked for, such as the idle view: its frames are measured from the one before it first holds
+    /// on, so that the frames of the wait, which are the scene's usual ones, are not taken for its own.
+    /// </summary>
     public Func<bool> IsShown { get; init; } = () => true;
 
     public static bool Never() => false;
