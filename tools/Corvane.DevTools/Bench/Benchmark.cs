@@ -49,7 +49,7 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
         StartRoutine(Run());
     }
 
-    /// <summary>Keeps the hints and the idle view away, until their openings let them come.</summary>
+    /// <summary>Keeps the hints and the idle view away, until the opening of the idle view lets them come.</summary>
     protected override void OnFrame()
     {
         if (keepsAwake)

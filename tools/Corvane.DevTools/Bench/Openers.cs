@@ -92,22 +92,17 @@ static class Openers
         new Opener<GareContainer>(station => !station.Object.IsActiveInScene ? [] : station.gareTypeToContainers.Skip(1).Append(station.gareTypeToContainers[0]).Select(look =>
             new Opening($"the station as {look.gareType}", [look.gareContainer.Object], station.ToggleGare, Opening.Nothing, () => true))),
 
-        // Left alone, the game shows hints after a few seconds and at last, after half a minute, the idle view, which a click takes
-        // away. Each is measured from when it shows; any input ends them both.
-        new Opener<InactivityContainer>(clock => [
-            new Opening(
-                "the idle hints", [TutorialController.Instance.Object], () => keepAwake(false), () => keepAwake(true),
-                () => !TutorialInactivityController.Instance.tutorialActive) { IsShown = () => TutorialInactivityController.Instance.tutorialActive },
-            new Opening(
-                "the idle view", [clock.inactivityView],
-                () => keepAwake(false),
-                () =>
-                {
-                    clock.OnActivityButtonClick();
-                    keepAwake(true);
-                },
-                () => !clock.inactivityView.IsActive) { IsShown = () => clock.inactivityView.IsActive },
-        ]),
+        // Left alone, the game shows hints, where the board has any to give, and at last, after half a minute, the idle view, which a
+        // click takes away. It is measured from when it shows: the frames of the wait are the scene's usual ones.
+        new Opener<InactivityContainer>(clock => new Opening(
+            "the idle view", [clock.inactivityView, TutorialController.Instance.Object],
+            () => keepAwake(false),
+            () =>
+            {
+                clock.OnActivityButtonClick();
+                keepAwake(true);
+            },
+            () => !clock.inactivityView.IsActive) { IsShown = () => clock.inactivityView.IsActive }),
     ];
 
     /// <summary>The top-level canvas that holds it.</summary>
