@@ -16,8 +16,7 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
     where TSelf : UpgradeScreen<TSelf, TRow>
     where TRow : UpgradeLevelRow
 {
-    readonly List<TRow> rows = [];
-    int filledAhead;
+    LevelRows<TRow>? levelRows;
     bool hasOpened;
 
     public required Storage storage { get; init; }
@@ -31,7 +30,10 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
 
     public required MainUpgradeData mainUpgradeData { get; set; }
 
-    public IReadOnlyList<TRow> Rows => rows;
+    public IReadOnlyList<TRow> Rows => KeptRows;
+
+    LevelRows<TRow> KeptRows => levelRows ??= new(
+        () => rowComponent.Instantiate(scrollRect.Content).Get<TRow>()!, (row, level, above) => row.PopulateWithUpgradeData(level, above));
 
     /// <summary>While the level to buy next is among this many, the list opens at its top.</summary>
     protected abstract int TopRows { get; }
@@ -58,51 +60,25 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
 
     public abstract void OnCloseClick();
 
-    public void PrepareFirst() => SetRowCount(Math.Max(rows.Count, 1));
+    public void PrepareFirst() => KeptRows.PrepareFirst();
 
-    /// <summary>
-    /// Makes the rows of the object that it would open at, a row at a time, and then fills them and rasterises their texts, again a row
-    /// at a time: a first opening then meets none of its texts' letters for the first time. Once it has opened, its rows are its own.
-    /// </summary>
-    public bool PrepareNext()
-    {
-        if (hasOpened)
-            return false;
-        var levels = mainUpgradeData.AllUpgrades;
-        if (rows.Count < levels.Count)
-        {
-            SetRowCount(rows.Count + 1);
-            return true;
-        }
-        if (filledAhead < rows.Count)
-        {
-            var row = rows[filledAhead];
-            row.PopulateWithUpgradeData(levels[filledAhead], filledAhead > 0 ? levels[filledAhead - 1] : null);
-            foreach (var label in row.Object.GetAll<Label>())
-                label.Prepare();
-            filledAhead++;
-        }
-        return filledAhead < rows.Count;
-    }
+    /// <summary>Makes and fills ahead the rows of the object that it would open at. Once it has opened, they are its own.</summary>
+    public bool PrepareNext() => !hasOpened && KeptRows.PrepareNext(mainUpgradeData.AllUpgrades);
 
     public void PopulateRows()
     {
-        var levels = mainUpgradeData.AllUpgrades;
-        SetRowCount(levels.Count);
-        float height = rows[0].Object.Rect.Height;
-        for (int i = 0; i < rows.Count; i++)
-        {
-            rows[i].Object.Y = -height * (i + 0.5f);
-            rows[i].PopulateWithUpgradeData(levels[i], i > 0 ? levels[i - 1] : null);
-        }
-        scrollRect.Content.Size = scrollRect.Content.Size with { Y = height * rows.Count };
+        KeptRows.Fill(mainUpgradeData.AllUpgrades);
+        float height = KeptRows[0].Object.Rect.Height;
+        for (int i = 0; i < KeptRows.Count; i++)
+            KeptRows[i].Object.Y = -height * (i + 0.5f);
+        scrollRect.Content.Size = scrollRect.Content.Size with { Y = height * KeptRows.Count };
 
-        int target = rows.FindIndex(row => !row.upgradeData!.IsUpgradeAvailable() || row.State != UpgradeRowState.Bought);
+        int target = KeptRows.FindIndex(row => !row.upgradeData!.IsUpgradeAvailable() || row.State != UpgradeRowState.Bought);
         if (target < 0 && mainUpgradeData.IsComplete)
-            target = rows.Count - 1;
-        scrollRect.NormalisedPosition = target < TopRows || ScrollSpan <= 0 ? 1 : height * (rows.Count - 1 - target) / ScrollSpan;
+            target = KeptRows.Count - 1;
+        scrollRect.NormalisedPosition = target < TopRows || ScrollSpan <= 0 ? 1 : height * (KeptRows.Count - 1 - target) / ScrollSpan;
         if (target >= 0)
-            SnapTo(rows[target].Object);
+            SnapTo(KeptRows[target].Object);
     }
 
     /// <summary>Scrolls by one row towards a row that lies outside the view.</summary>
@@ -147,7 +123,11 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
     {
     }
 
-    protected virtual void Reload() => rows.ForEach(row => row.ReloadData());
+    protected virtual void Reload()
+    {
+        foreach (var row in KeptRows)
+            row.ReloadData();
+    }
 
     /// <summary>The back key is refused whenever the close button is.</summary>
     void OnForceClosePopUp()
@@ -169,20 +149,9 @@ public abstract class UpgradeScreen<TSelf, TRow> : SingleBehaviour<TSelf>, IPrep
         panel.SlideIn(OnOpened);
     }
 
-    void SetRowCount(int count)
-    {
-        while (rows.Count < count)
-            rows.Add(rowComponent.Instantiate(scrollRect.Content).Get<TRow>()!);
-        while (rows.Count > count)
-        {
-            rows[^1].Object.Destroy();
-            rows.RemoveAt(rows.Count - 1);
-        }
-    }
-
     TRow? FindRow(UpgradeData level)
     {
-        foreach (var row in rows)
+        foreach (var row in KeptRows)
         {
             if (row.upgradeData == null)
                 World.Log.Write($"ROW UPGRADE DATA IS NULL {row}");

@@ -13,8 +13,7 @@ namespace Corvane.Game.Screens.Upgrades;
 /// </summary>
 public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, IPreparedAhead
 {
-    readonly List<UpgradesStoreRow> rows = [];
-    int filledAhead;
+    LevelRows<UpgradesStoreRow>? levelRows;
     Routine? filling;
 
     /// <summary>The popup; hidden while closed.</summary>
@@ -29,6 +28,15 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
     public required MainUpgradeData preparedUpgrade { get; init; }
 
     public MainUpgradeData? mainUpgradeData { get; private set; }
+
+    LevelRows<UpgradesStoreRow> KeptRows => levelRows ??= new(
+        () =>
+        {
+            var added = PoolManager.Spawn<UpgradesStoreRow>(row);
+            added.Object.SetParent(container);
+            return added;
+        },
+        (row, level, above) => row.UpdateWithData(mainUpgradeData ?? preparedUpgrade, level, above));
 
     public void ShowPopUpWithMainUpgrade(MainUpgradeData upgradeData)
     {
@@ -56,28 +64,10 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
         Listen(UpgradesController.OnUseUpgrade, OnUseUpgrade);
     }
 
-    public void PrepareFirst() => SetRowCount(Math.Max(rows.Count, 1));
+    public void PrepareFirst() => KeptRows.PrepareFirst();
 
-    /// <summary>Makes the rows, then fills them and rasterises their texts, a row at a time, until anything opens the list.</summary>
-    public bool PrepareNext()
-    {
-        if (mainUpgradeData != null)
-            return false;
-        var levels = preparedUpgrade.AllUpgrades;
-        if (rows.Count < levels.Count)
-        {
-            SetRowCount(rows.Count + 1);
-            return true;
-        }
-        if (filledAhead < rows.Count)
-        {
-            rows[filledAhead].UpdateWithData(preparedUpgrade, levels[filledAhead], filledAhead > 0 ? levels[filledAhead - 1] : null);
-            foreach (var label in rows[filledAhead].Object.GetAll<Label>())
-                label.Prepare();
-            filledAhead++;
-        }
-        return filledAhead < rows.Count;
-    }
+    /// <summary>Makes and fills the rows ahead, a row at a time, until anything opens the list.</summary>
+    public bool PrepareNext() => mainUpgradeData == null && KeptRows.PrepareNext(preparedUpgrade.AllUpgrades);
 
     IEnumerator<Wait> Fill(MainUpgradeData upgradeData)
     {
@@ -86,33 +76,16 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
         yield return Wait.NextFrame;
 
         var levels = upgradeData.AllUpgrades;
-        SetRowCount(levels.Count);
+        KeptRows.Fill(levels);
         float height = 0;
         for (int i = 0; i < levels.Count; i++)
         {
-            var added = rows[i];
-            added.UpdateWithData(upgradeData, levels[i], i > 0 ? levels[i - 1] : null);
+            var added = KeptRows[i];
             added.Object.SetScale(1);
             height = Math.Max(height, added.Object.Rect.Height);
             added.Object.Y = -height * (i + 0.5f);
         }
         container.Size = container.Size with { Y = height * levels.Count };
         content.SetActive(true);
-    }
-
-    void SetRowCount(int count)
-    {
-        while (rows.Count < count)
-        {
-            var added = PoolManager.Spawn<UpgradesStoreRow>(row);
-            added.Object.SetParent(container);
-            rows.Add(added);
-        }
-        while (rows.Count > count)
-        {
-            rows[^1].Object.Destroy();
-            rows.RemoveAt(rows.Count - 1);
-        }
-        filledAhead = Math.Min(filledAhead, count);
     }
 }
