@@ -10,6 +10,8 @@ namespace Corvane.Engine.Graphics;
 /// Keeps a picture of its object and what is drawn with it under it, and shows that picture in their place for as long as none of
 /// them changes the way it looks: for a panel that stands still most of the time. What changes is drawn as usual; once it has held
 /// still for a frame, its drawing is recorded and a worker turns it into pixels, which stand in from the frame after they are done.
+/// When the object only moves, taking all under it along, its picture moves with it; once it rests where the picture does not fall
+/// on whole pixels, a picture of it there is made while the moved one stands in.
 /// </summary>
 public sealed class RenderCache : Component
 {
@@ -21,9 +23,10 @@ public sealed class RenderCache : Component
     Kept? incoming;
     Kept? done;
     ulong lastLook;
+    Vector2 lastAnchor;
     int generation;
     bool working;
-    (ulong Look, SKRectI Place) recording;
+    (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor) recording;
 
     internal enum Use
     {
@@ -35,6 +38,9 @@ public sealed class RenderCache : Component
 
         /// <summary><see cref="Show"/> the picture in their place.</summary>
         Picture,
+
+        /// <summary>Show the picture, and record the entries between <see cref="BeginRecording"/> and <see cref="EndRecording"/> unseen.</summary>
+        PictureAndRecord,
     }
 
     /// <summary>How many of the entries from the first on are this object and those under it.</summary>
@@ -49,43 +55,41 @@ public sealed class RenderCache : Component
     /// <param name="gpu">Takes the picture's pixels in bands, one a frame, before it first stands in; none draws straight from memory.</param>
     internal Use Consider(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen, GRContext? gpu)
     {
+        var anchor = Anchor(view);
+        bool resting = anchor == lastAnchor;
+        lastAnchor = anchor;
         ulong look = Look(own, view) ?? 0;
         if (look == 0 || look != lastLook)
         {
             lastLook = look;
             return Use.Live;
         }
-        var place = Area(own, view, screen);
+        var (place, whole) = Area(own, view, screen);
         if (place.IsEmpty)
             return Use.Live;
         if (Interlocked.Exchange(ref done, null) is { } finished)
         {
             working = false;
-            if (finished.Generation == generation && finished.Look == look && finished.Place == place)
+            if (finished.Generation == generation && finished.Look == look)
                 (incoming, finished) = (finished, incoming);
             finished?.Dispose();
         }
-        if (incoming != null && (incoming.Look != look || incoming.Place != place))
+        if (incoming != null && incoming.Look != look)
         {
             incoming.Dispose();
             incoming = null;
         }
-        if (incoming != null && !incoming.UploadNext(gpu))
-        {
-            // A band a frame, so that no one frame carries the whole picture to the driver.
-            return Use.Live;
-        }
-        if (incoming != null)
+        // A band a frame, so that no one frame carries the whole picture to the driver.
+        if (incoming != null && incoming.UploadNext(gpu))
         {
             shown?.Dispose();
             (shown, incoming) = (incoming, null);
         }
-        if (shown is { } picture && picture.Look == look && picture.Place == place)
-            return Use.Picture;
-        if (working)
-            return Use.Live;
-        recording = (look, place);
-        return Use.Record;
+        bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
+        if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
+            return standsIn ? Use.Picture : Use.Live;
+        recording = (look, place, whole, anchor);
+        return standsIn ? Use.PictureAndRecord : Use.Record;
     }
 
     internal void BeginRecording(Painter painter)
@@ -99,18 +103,19 @@ public sealed class RenderCache : Component
     {
         painter.EndAside();
         var drawing = recorder.EndRecording();
-        var (look, place, of) = (recording.Look, recording.Place, generation);
+        var (look, place, whole, anchor) = recording;
+        int of = generation;
         working = true;
         Object.World.Workers.Run(() =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             surface.Canvas.DrawPicture(drawing);
             drawing.Dispose();
-            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, of))?.Dispose();
+            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, whole, anchor, of))?.Dispose();
         });
     }
 
-    internal void Show(Painter painter) => shown!.Show(painter);
+    internal void Show(Painter painter) => shown!.Show(painter, lastAnchor);
 
     /// <summary>
     /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead. Its bands, like those of
@@ -121,10 +126,10 @@ public sealed class RenderCache : Component
         var place = new SKRectI(0, 0, 100, 36);
         using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
-        var picture = new Kept(Kept.Cut(surface, place), 0, place, 0);
+        var picture = new Kept(Kept.Cut(surface, place), 0, place, true, default, 0);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
-        picture.Show(painter);
+        picture.Show(painter, default);
         picture.Dispose();
     }
 
@@ -146,7 +151,7 @@ public sealed class RenderCache : Component
         generation++;
         shown?.Dispose();
         incoming?.Dispose();
-        (shown, incoming, lastLook) = (null, null, 0);
+        (shown, incoming, lastLook, lastAnchor) = (null, null, 0, new Vector2(float.NaN));
     }
 
     bool IsMine(SceneObject node)
@@ -159,17 +164,26 @@ public sealed class RenderCache : Component
         return false;
     }
 
-    /// <summary>All that decides how the entries look, folded into one number; none when one of them cannot be kept still.</summary>
+    /// <summary>Where the object's origin lies on the screen, in pixels.</summary>
+    Vector2 Anchor(Matrix3x2 view) => (Object.WorldMatrix * view).Translation;
+
+    /// <summary>
+    /// All that decides how the entries look, wherever the object stands, folded into one number; none when one of them cannot be
+    /// kept still.
+    /// </summary>
     ulong? Look(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view)
     {
         var look = new Fold();
         look.Add(view);
+        var origin = Object.WorldMatrix.Translation;
         double now = Object.World.Time.RealElapsed;
         foreach (var entry in own)
         {
             var node = entry.Object;
             look.Add(RuntimeHelpers.GetHashCode(node));
-            look.Add(node.WorldMatrix);
+            var matrix = node.WorldMatrix;
+            matrix.Translation -= origin;
+            look.Add(matrix);
             look.Add(node.Rect.Min);
             look.Add(node.Rect.Size);
             look.Add(entry.Opacity);
@@ -232,21 +246,36 @@ public sealed class RenderCache : Component
         return false;
     }
 
-    static SKRectI Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
+    /// <summary>
+    /// The pixels that the entries cover, leaving out what their masks hide. It reaches a screen beyond each edge, for what slides
+    /// in to find its picture whole; a picture of less than all of them can stand in only where it was made.
+    /// </summary>
+    static (SKRectI Place, bool Whole) Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var entry in own)
         {
             var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
-            (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+            var (from, to) = (rect.Min, rect.Max);
+            for (var mask = entry.Mask; mask != null; mask = mask.Outer)
+            {
+                var window = mask.Object.Rect.Transformed(mask.Object.WorldMatrix * view);
+                (from, to) = (Vector2.Max(from, window.Min), Vector2.Min(to, window.Max));
+            }
+            if (from.X < to.X && from.Y < to.Y)
+                (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
         }
+        if (min.X > max.X)
+            return (SKRectI.Empty, false);
         var area = new SKRectI((int)MathF.Floor(min.X) - Spill, (int)MathF.Floor(min.Y) - Spill, (int)MathF.Ceiling(max.X) + Spill, (int)MathF.Ceiling(max.Y) + Spill);
-        area.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
-        return area;
+        var reach = new SKRectI(-screen.Width, -screen.Height, 2 * screen.Width, 2 * screen.Height);
+        bool whole = reach.Contains(area);
+        area.Intersect(reach);
+        return (area, whole);
     }
 
-    /// <summary>A picture in bands from top to bottom, with the look and the place that it was made for.</summary>
-    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, int generation)
+    /// <summary>A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there.</summary>
+    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation)
     {
         const int Count = 4;
 
@@ -256,7 +285,10 @@ public sealed class RenderCache : Component
 
         public ulong Look => look;
 
-        public SKRectI Place => place;
+        public Vector2 Anchor => anchor;
+
+        /// <summary>Whether it holds all of the entries, and may stand in wherever they have moved.</summary>
+        public bool IsWhole => whole;
 
         public int Generation => generation;
 
@@ -271,11 +303,23 @@ public sealed class RenderCache : Component
             return [.. bands];
         }
 
-        public void Show(Painter painter)
+        /// <summary>Whether, shown for the object's origin there, it falls on whole pixels, as the entries would be drawn.</summary>
+        public bool FitsExactly(Vector2 at)
         {
-            for (int band = 0; band < bands.Length; band++)
-                painter.DrawKept(bands[band], new SKPointI(place.Left, place.Top + band * BandHeight(place)));
+            var moved = at - anchor;
+            return moved == Whole(moved);
         }
+
+        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel.</summary>
+        public void Show(Painter painter, Vector2 at)
+        {
+            var moved = Whole(at - anchor);
+            var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
+            for (int band = 0; band < bands.Length; band++)
+                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
+        }
+
+        static Vector2 Whole(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
 
         /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>
         public bool UploadNext(GRContext? gpu)

@@ -189,6 +189,14 @@ public sealed class Stage
                     cache.EndRecording(painter);
                     DrawEntry(entries[i]);
                     break;
+                case RenderCache.Use.PictureAndRecord:
+                    cache.BeginRecording(painter);
+                    foreach (var entry in own)
+                        DrawEntry(entry);
+                    cache.EndRecording(painter);
+                    cache.Show(painter);
+                    i += own.Length - 1;
+                    break;
                 default:
                     DrawEntry(entries[i]);
                     break;

@@ -43,6 +43,41 @@ public sealed class RenderCacheTests : CanvasScene
         Assert.False(LooksAlike(kept, Blank()));
     }
 
+    [Fact]
+    public void APanelThatSlidesTakesItsPictureAlongAndHasItMadeAgainWhereItRestsBetweenPixels()
+    {
+        var panel = cache.Object;
+        // The caption is laid out in the first frame.
+        Frame(waitForPictures: true).Dispose();
+        run.Workers.Hold();
+        int liveDraws = DrawsOverTheTile();
+        panel.Y += 20;
+        Frame(waitForPictures: true).Dispose();
+        run.Workers.Release();
+        // Ten pixels on, and resting there.
+        panel.Y += 20;
+        int movedDraws = DrawsOverTheTile();
+        using var moved = Frame(waitForPictures: true);
+        int remadeOnWholePixels = run.Workers.Waiting;
+        // Two and a half pixels on: the picture moves along, and once the panel rests, one is made for where it is.
+        run.Workers.Hold();
+        panel.Y += 5;
+        Frame(waitForPictures: true).Dispose();
+        int remadeWhileMoving = run.Workers.Waiting;
+        Frame(waitForPictures: true).Dispose();
+        int remadeAtRest = run.Workers.Waiting;
+        run.Workers.Release();
+        using var remade = Frame(waitForPictures: true);
+        cache.Enabled = false;
+        using var drawnThere = Frame(waitForPictures: true);
+        panel.Y -= 5;
+        using var drawnBefore = Frame(waitForPictures: true);
+
+        Assert.True(movedDraws < liveDraws);
+        Assert.Equal((0, 0, 1), (remadeOnWholePixels, remadeWhileMoving, remadeAtRest));
+        Assert.True(LooksAlike(moved, drawnBefore) && LooksAlike(remade, drawnThere));
+    }
+
     [Theory]
     [InlineData("colour")]
     [InlineData("text")]
