@@ -175,15 +175,15 @@ public sealed class RenderCache : Component
     {
         var look = new Fold();
         look.Add(view);
-        var origin = Object.WorldMatrix.Translation;
+        var turn = Object.WorldMatrix;
+        turn.Translation = default;
+        look.Add(turn);
         double now = Object.World.Time.RealElapsed;
         foreach (var entry in own)
         {
             var node = entry.Object;
             look.Add(RuntimeHelpers.GetHashCode(node));
-            var matrix = node.WorldMatrix;
-            matrix.Translation -= origin;
-            look.Add(matrix);
+            look.Add(node.MatrixWithin(Object));
             look.Add(node.Rect.Min);
             look.Add(node.Rect.Size);
             look.Add(entry.Opacity);

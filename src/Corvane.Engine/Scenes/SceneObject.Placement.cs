@@ -96,6 +96,15 @@ public sealed partial class SceneObject
 
     Matrix3x2 LocalMatrix => LocalMatrixAt(Scale);
 
+    /// <summary>Its matrix in the space of one of those above it: to the last bit the same however that one moves.</summary>
+    internal Matrix3x2 MatrixWithin(SceneObject above)
+    {
+        var matrix = Matrix3x2.Identity;
+        for (var node = this; node != null && node != above; node = node.Parent)
+            matrix *= node.LocalMatrix;
+        return matrix;
+    }
+
     Matrix3x2 LocalMatrixAt(Vector2 scale)
     {
         var matrix = Matrix3x2.CreateScale(scale.X, Tilt == 0 ? scale.Y : scale.Y * float.CosPi(Tilt / 180));

@@ -54,9 +54,13 @@ public sealed class RenderCacheTests : CanvasScene
         panel.Y += 20;
         Frame(waitForPictures: true).Dispose();
         run.Workers.Release();
-        // Ten pixels on, and resting there.
-        panel.Y += 20;
-        int movedDraws = DrawsOverTheTile();
+        // Ten pixels on, in steps that no float holds exactly, and resting there.
+        int movedDraws = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            panel.Y += step < 9 ? 2.3f : 20 - 9 * 2.3f;
+            movedDraws = Math.Max(movedDraws, DrawsOverTheTile());
+        }
         using var moved = Frame(waitForPictures: true);
         int remadeOnWholePixels = run.Workers.Waiting;
         // Two and a half pixels on: the picture moves along, and once the panel rests, one is made for where it is.

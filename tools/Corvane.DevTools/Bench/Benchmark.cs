@@ -41,7 +41,8 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
 
     static Storage Storage => GameAssets.Current.Storage;
 
-    IReadOnlyList<TrainSlot> Slots => World.Scenes.Find<MainSlotContainer>()!.slots;
+    /// <summary>Found once the game has loaded: a search of the scene in the frame of an action would count against it.</summary>
+    IReadOnlyList<TrainSlot> slots = [];
 
     protected override void OnStart()
     {
@@ -68,15 +69,18 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
             yield break;
         }
         Console.WriteLine(Reading.Heading);
+        slots = World.Scenes.Find<MainSlotContainer>()!.slots;
+        var dragged = World.Scenes.Find<TrainMover>()!.renderCanvasRT;
+        var shop = World.Scenes.Find<StoreController>()!.Object;
         yield return Wait.RealSeconds(SettleSeconds);
         BusiestScene.FillBoard();
         yield return Wait.RealSeconds(SettleSeconds);
         yield return First("a theme change", BusiestScene.ChangeTheme);
         yield return Measure(RunFigures.Busiest, SettleSeconds, frames);
         yield return First("a save", () => Storage.SetInventoryItemMoving(0, true));
-        yield return First("a merge", () => Merge(Slots[^1], Slots[^2]), shows: World.Scenes.Find<TrainMover>()!.renderCanvasRT);
+        yield return First("a merge", () => Merge(slots[^1], slots[^2]), shows: dragged);
         yield return Wait.For(StartRoutine(Unlock()));
-        yield return First("opening the shop", ButtonsController.Instance.StoreButton, shows: World.Scenes.Find<StoreController>()!.Object);
+        yield return First("opening the shop", ButtonsController.Instance.StoreButton, shows: shop);
         yield return First("opening a popup", () => StoreTrainRowController.OnTrainBig.Invoke(GameAssets.Current.TrainStats.AvailableTrains[54]));
         yield return Wait.For(StartRoutine(CloseShop()));
         yield return Wait.For(StartRoutine(OpenEverything()));
@@ -134,10 +138,10 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
         var trains = GameAssets.Current.TrainStats.AvailableTrains;
         var (top, below) = (trains[^1], trains[^2]);
         GCore.get().getTrainData(top.TrainID).Remove(GCore.PREF_TRAIN_UNLOCKED);
-        var partner = Slots.First(slot => slot.TrainData == below);
+        var partner = slots.First(slot => slot.TrainData == below);
         Storage.GetFreeTrain(below, isFree: false);
         yield return Wait.RealSeconds(PauseSeconds);
-        var added = Slots.Last(slot => slot.TrainData == below);
+        var added = slots.Last(slot => slot.TrainData == below);
         yield return First("a merge that unlocks a level (its card)", () => Merge(added, partner), FramesOfAnUnlock);
         var card = World.Scenes.Find<TrainUnlockPopupController>()!;
         if (!card.IsShown)
