@@ -11,7 +11,8 @@ namespace Corvane.Engine.Graphics;
 /// them changes the way it looks: for a panel that stands still most of the time. What changes is drawn as usual; once it has held
 /// still for a frame, its drawing is recorded and a worker turns it into pixels, which stand in from the frame after they are done.
 /// When the object only moves, taking all under it along, its picture moves with it; once it rests where the picture does not fall
-/// on whole pixels, a picture of it there is made while the moved one stands in.
+/// on whole pixels, a picture of it there is made while the moved one stands in. When only a small part of what it holds changes,
+/// the picture stands in around that part, where what touches it is drawn as usual, until a new picture is done.
 /// </summary>
 public sealed class RenderCache : Component
 {
@@ -26,7 +27,16 @@ public sealed class RenderCache : Component
     Vector2 lastAnchor;
     int generation;
     bool working;
-    (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor) recording;
+    (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor, Parts Parts) recording;
+
+    /// <summary>This frame's look of each entry, and the pixels it may touch; a look of 0 cannot be kept.</summary>
+    ulong[] entryLooks = [];
+    SKRectI[] entryPlaces = [];
+    ulong frameLook;
+    bool bounded;
+    int patchMark;
+
+    const ulong Unbounded = ulong.MaxValue;
 
     internal enum Use
     {
@@ -41,7 +51,22 @@ public sealed class RenderCache : Component
 
         /// <summary>Show the picture, and record the entries between <see cref="BeginRecording"/> and <see cref="EndRecording"/> unseen.</summary>
         PictureAndRecord,
+
+        /// <summary>
+        /// Show the picture around the <see cref="Patch"/>, and draw there as usual the entries that <see cref="Touches"/> it: for a
+        /// change to a small part of what the picture holds.
+        /// </summary>
+        Patched,
+
+        /// <summary>As <see cref="Patched"/>, and record the entries unseen.</summary>
+        PatchedAndRecord,
     }
+
+    /// <summary>Where on the screen the picture is out of date, in pixels, for <see cref="Use.Patched"/>.</summary>
+    internal SKRectI Patch { get; private set; }
+
+    /// <summary>Whether the entry of that place among those considered may draw in the <see cref="Patch"/>.</summary>
+    internal bool Touches(int entry) => entryPlaces[entry].IntersectsWith(Patch);
 
     /// <summary>How many of the entries from the first on are this object and those under it.</summary>
     internal int CountOwn(ReadOnlySpan<DrawList.Entry> entries)
@@ -58,13 +83,14 @@ public sealed class RenderCache : Component
         var anchor = Anchor(view);
         bool resting = anchor == lastAnchor;
         lastAnchor = anchor;
-        ulong look = Look(own, view) ?? 0;
+        ulong look = Look(own, view);
+        var (place, whole) = Area(own, view, screen);
+        bool patched = look != shown?.Look && PatchAt(own, anchor, place, screen);
         if (look == 0 || look != lastLook)
         {
             lastLook = look;
-            return Use.Live;
+            return patched ? Use.Patched : Use.Live;
         }
-        var (place, whole) = Area(own, view, screen);
         if (place.IsEmpty)
             return Use.Live;
         if (Interlocked.Exchange(ref done, null) is { } finished)
@@ -87,9 +113,54 @@ public sealed class RenderCache : Component
         }
         bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
         if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
-            return standsIn ? Use.Picture : Use.Live;
-        recording = (look, place, whole, anchor);
-        return standsIn ? Use.PictureAndRecord : Use.Record;
+            return standsIn ? Use.Picture : patched ? Use.Patched : Use.Live;
+        recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
+        return standsIn ? Use.PictureAndRecord : patched ? Use.PatchedAndRecord : Use.Record;
+    }
+
+    /// <summary>
+    /// Finds where the picture shown no longer holds what the entries would draw; tells whether it is small enough for the picture
+    /// to stand in around it.
+    /// </summary>
+    bool PatchAt(ReadOnlySpan<DrawList.Entry> own, Vector2 anchor, SKRectI place, SKSizeI screen)
+    {
+        if (!bounded || shown is not { Parts: { } parts } picture || picture.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor)
+            || !picture.FitsExactly(anchor))
+            return false;
+        var moved = Kept.Whole(anchor - picture.Anchor);
+        var (dx, dy) = ((int)moved.X, (int)moved.Y);
+        var patch = SKRectI.Empty;
+        int mark = ++patchMark;
+        for (int i = 0; i < own.Length; i++)
+        {
+            if (parts.Index.TryGetValue(own[i].Object, out int was))
+            {
+                parts.Seen[was] = mark;
+                if (parts.Looks[was] == entryLooks[i] && entryLooks[i] != 0)
+                    continue;
+                Unite(ref patch, Moved(parts.Places[was], dx, dy));
+            }
+            Unite(ref patch, entryPlaces[i]);
+        }
+        for (int was = 0; was < parts.Seen.Length; was++)
+        {
+            if (parts.Seen[was] != mark)
+                Unite(ref patch, Moved(parts.Places[was], dx, dy));
+        }
+        patch.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
+        var seen = place;
+        seen.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
+        Patch = patch;
+        return (long)patch.Width * patch.Height * 2 < (long)seen.Width * seen.Height;
+
+        static SKRectI Moved(SKRectI rect, int dx, int dy) => new(rect.Left + dx, rect.Top + dy, rect.Right + dx, rect.Bottom + dy);
+
+        static void Unite(ref SKRectI into, SKRectI rect)
+        {
+            if (rect.IsEmpty)
+                return;
+            into = into.IsEmpty ? rect : SKRectI.Union(into, rect);
+        }
     }
 
     internal void BeginRecording(Painter painter)
@@ -103,7 +174,8 @@ public sealed class RenderCache : Component
     {
         painter.EndAside();
         var drawing = recorder.EndRecording();
-        var (look, place, whole, anchor) = recording;
+        var (look, place, whole, anchor, parts) = recording;
+        recording.Parts = null!;
         int of = generation;
         working = true;
         Object.World.Workers.Run(() =>
@@ -111,11 +183,24 @@ public sealed class RenderCache : Component
             using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             surface.Canvas.DrawPicture(drawing);
             drawing.Dispose();
-            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, whole, anchor, of))?.Dispose();
+            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, whole, anchor, of, parts))?.Dispose();
         });
     }
 
     internal void Show(Painter painter) => shown!.Show(painter, lastAnchor);
+
+    /// <summary>Shows the picture around the <see cref="Patch"/>, and leaves the painter confined to the patch.</summary>
+    internal void ShowAround(Painter painter, SKSizeI screen)
+    {
+        Span<SKRectI> around = stackalloc SKRectI[4];
+        int parts = Covers.Around(Patch, screen, around);
+        for (int part = 0; part < parts; part++)
+        {
+            painter.Confine(around[part]);
+            Show(painter);
+        }
+        painter.Confine(Patch);
+    }
 
     /// <summary>
     /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead. Its bands, like those of
@@ -126,7 +211,7 @@ public sealed class RenderCache : Component
         var place = new SKRectI(0, 0, 100, 36);
         using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
-        var picture = new Kept(Kept.Cut(surface, place), 0, place, true, default, 0);
+        var picture = new Kept(Kept.Cut(surface, place), 0, place, true, default, 0, null);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
         picture.Show(painter, default);
@@ -168,66 +253,109 @@ public sealed class RenderCache : Component
     Vector2 Anchor(Matrix3x2 view) => (Object.WorldMatrix * view).Translation;
 
     /// <summary>
-    /// All that decides how the entries look, wherever the object stands, folded into one number; none when one of them cannot be
-    /// kept still.
+    /// All that decides how the entries look, wherever the object stands, folded into one number; 0 when one of them cannot be kept
+    /// still. Each entry's own look, and the pixels it may touch, are kept for <see cref="PatchAt"/>.
     /// </summary>
-    ulong? Look(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view)
+    ulong Look(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view)
     {
-        var look = new Fold();
-        look.Add(view);
+        if (entryLooks.Length < own.Length)
+        {
+            entryLooks = new ulong[own.Length * 2];
+            entryPlaces = new SKRectI[own.Length * 2];
+        }
+        var frame = new Fold();
+        frame.Add(view);
         var turn = Object.WorldMatrix;
         turn.Translation = default;
-        look.Add(turn);
+        frame.Add(turn);
+        frameLook = frame.Value;
+        var look = frame;
+        bool kept = true;
+        bounded = true;
         double now = Object.World.Time.RealElapsed;
-        foreach (var entry in own)
+        SceneObject? before = null;
+        for (int i = 0; i < own.Length; i++)
         {
-            var node = entry.Object;
-            look.Add(RuntimeHelpers.GetHashCode(node));
-            look.Add(node.MatrixWithin(Object));
-            look.Add(node.Rect.Min);
-            look.Add(node.Rect.Size);
-            look.Add(entry.Opacity);
-            look.Add(entry.Mask is { } mask ? RuntimeHelpers.GetHashCode(mask) : 0);
-            for (int i = 0; i < node.Components.Count; i++)
+            ulong entryLook = EntryLook(own[i], before, now);
+            entryLooks[i] = entryLook;
+            entryPlaces[i] = PlaceOf(own[i], view);
+            kept &= entryLook is not (0 or Unbounded);
+            bounded &= entryLook != Unbounded;
+            look.Add(entryLook);
+            before = own[i].Object;
+        }
+        return kept ? look.Value : 0;
+    }
+
+    /// <summary>
+    /// All that decides how one entry looks, and where it lies among the others; 0 when it cannot be kept still, and
+    /// <see cref="Unbounded"/> when it may also draw beyond its place.
+    /// </summary>
+    ulong EntryLook(in DrawList.Entry entry, SceneObject? before, double now)
+    {
+        var look = new Fold();
+        var node = entry.Object;
+        look.Add(RuntimeHelpers.GetHashCode(node));
+        look.Add(before is null ? 0 : RuntimeHelpers.GetHashCode(before));
+        look.Add(node.MatrixWithin(Object));
+        look.Add(node.Rect.Min);
+        look.Add(node.Rect.Size);
+        look.Add(entry.Opacity);
+        look.Add(entry.Mask is { } mask ? RuntimeHelpers.GetHashCode(mask) : 0);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component is not IDrawable || !component.Enabled)
+                continue;
+            switch (component)
             {
-                var component = node.Components[i];
-                if (component is not IDrawable || !component.Enabled)
-                    continue;
-                switch (component)
-                {
-                    case Image image:
-                        if (image.Sprite is { IsReady: false } && !MaskHides(entry))
-                            return null;
-                        if (image.Sprite is { } sprite)
-                            sprite.LastUse = now;
-                        look.Add(image.Sprite is { } shownSprite ? RuntimeHelpers.GetHashCode(shownSprite) : 0);
-                        look.Add(image.Sprite is { IsReady: true } ? 1 : 0);
-                        look.Add(image.Colour);
-                        look.Add((int)image.Type | (int)image.FillDirection << 8 | (image.KeepsAspect ? 1 << 16 : 0));
-                        look.Add(image.FillAmount);
-                        break;
-                    case Label label:
-                        if (!label.IsUpToDate && !MaskHides(entry))
-                            return null;
-                        look.Add(label.IsUpToDate ? 1 : 0);
-                        look.Add(label.Text.GetHashCode());
-                        look.Add(label.Style.GetHashCode());
-                        look.Add(label.Colour);
-                        look.Add(label.VisibleCharacters);
-                        break;
-                    case Box box:
-                        look.Add(box.Colour);
-                        look.Add(box.OutlineColour);
-                        look.Add(new Vector2(box.CornerRadius, box.OutlineWidth));
-                        break;
-                    case ParticleEffect { ParticleCount: 0 }:
-                        break;
-                    default:
-                        return null;
-                }
+                case Image image:
+                    if (image.Sprite is { IsReady: false } && !MaskHides(entry))
+                        return 0;
+                    if (image.Sprite is { } sprite)
+                        sprite.LastUse = now;
+                    look.Add(image.Sprite is { } shownSprite ? RuntimeHelpers.GetHashCode(shownSprite) : 0);
+                    look.Add(image.Sprite is { IsReady: true } ? 1 : 0);
+                    look.Add(image.Colour);
+                    look.Add((int)image.Type | (int)image.FillDirection << 8 | (image.KeepsAspect ? 1 << 16 : 0));
+                    look.Add(image.FillAmount);
+                    break;
+                case Label label:
+                    if (!label.IsUpToDate && !MaskHides(entry))
+                        return 0;
+                    look.Add(label.IsUpToDate ? 1 : 0);
+                    look.Add(label.Text.GetHashCode());
+                    look.Add(label.Style.GetHashCode());
+                    look.Add(label.Colour);
+                    look.Add(label.VisibleCharacters);
+                    break;
+                case Box box:
+                    look.Add(box.Colour);
+                    look.Add(box.OutlineColour);
+                    look.Add(new Vector2(box.CornerRadius, box.OutlineWidth));
+                    break;
+                case ParticleEffect { ParticleCount: 0 }:
+                    break;
+                default:
+                    return Unbounded;
             }
         }
-        return look.Value;
+        return look.Value is 0 or Unbounded ? 1 : look.Value;
+    }
+
+    /// <summary>The pixels that an entry may touch, with room for what spills over its rectangle, inside its masks.</summary>
+    static SKRectI PlaceOf(in DrawList.Entry entry, Matrix3x2 view)
+    {
+        var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
+        var (from, to) = (rect.Min - new Vector2(Spill), rect.Max + new Vector2(Spill));
+        for (var mask = entry.Mask; mask != null; mask = mask.Outer)
+        {
+            var window = mask.Object.Rect.Transformed(mask.Object.WorldMatrix * view);
+            (from, to) = (Vector2.Max(from, window.Min), Vector2.Min(to, window.Max));
+        }
+        if (from.X >= to.X || from.Y >= to.Y)
+            return SKRectI.Empty;
+        return new SKRectI((int)MathF.Floor(from.X), (int)MathF.Floor(from.Y), (int)MathF.Ceiling(to.X), (int)MathF.Ceiling(to.Y));
     }
 
     /// <summary>
@@ -275,11 +403,16 @@ public sealed class RenderCache : Component
     }
 
     /// <summary>A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there.</summary>
-    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation)
+    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation, Parts? parts)
     {
         const int Count = 4;
 
         int uploaded;
+
+        /// <summary>What each entry looked like and where it lay, to tell which of them have changed since.</summary>
+        public Parts? Parts => parts;
+
+        public ulong FrameLook => parts?.FrameLook ?? 0;
 
         public SKImage[] Bands => bands;
 
@@ -319,7 +452,7 @@ public sealed class RenderCache : Component
                 painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
         }
 
-        static Vector2 Whole(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
+        public static Vector2 Whole(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
 
         /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>
         public bool UploadNext(GRContext? gpu)
@@ -342,6 +475,30 @@ public sealed class RenderCache : Component
         }
     }
 
+    /// <summary>Each entry's look and the pixels it may touch when a picture was recorded, found by its object.</summary>
+    sealed class Parts
+    {
+        public Parts(ReadOnlySpan<DrawList.Entry> own, ulong[] looks, SKRectI[] places, ulong frameLook)
+        {
+            Index = new Dictionary<SceneObject, int>(own.Length, ReferenceEqualityComparer.Instance);
+            for (int i = 0; i < own.Length; i++)
+                Index.TryAdd(own[i].Object, i);
+            (Looks, Places, Seen, FrameLook) = (looks[..own.Length], places[..own.Length], new int[own.Length], frameLook);
+        }
+
+        public Dictionary<SceneObject, int> Index { get; }
+
+        public ulong[] Looks { get; }
+
+        public SKRectI[] Places { get; }
+
+        /// <summary>The last search that met each entry.</summary>
+        public int[] Seen { get; }
+
+        /// <summary>How the view and the object's turn stood.</summary>
+        public ulong FrameLook { get; }
+    }
+
     /// <summary>Folds values one by one into a 64-bit number.</summary>
     struct Fold()
     {
@@ -350,6 +507,12 @@ public sealed class RenderCache : Component
         public void Add(int value) => Value = (Value ^ (uint)value) * 1099511628211;
 
         public void Add(float value) => Add(BitConverter.SingleToInt32Bits(value));
+
+        public void Add(ulong value)
+        {
+            Add((int)value);
+            Add((int)(value >> 32));
+        }
 
         public void Add(Vector2 value)
         {

@@ -176,7 +176,8 @@ public sealed class Stage
                 continue;
             }
             var own = entries[i..][..cache.CountOwn(entries[i..])];
-            switch (cache.Consider(own, View, screen, painter.Canvas.Context as GRContext))
+            var use = cache.Consider(own, View, screen, painter.Canvas.Context as GRContext);
+            switch (use)
             {
                 case RenderCache.Use.Picture:
                     cache.Show(painter);
@@ -195,6 +196,24 @@ public sealed class Stage
                         DrawEntry(entry);
                     cache.EndRecording(painter);
                     cache.Show(painter);
+                    i += own.Length - 1;
+                    break;
+                case RenderCache.Use.Patched:
+                case RenderCache.Use.PatchedAndRecord:
+                    if (use == RenderCache.Use.PatchedAndRecord)
+                    {
+                        cache.BeginRecording(painter);
+                        foreach (var entry in own)
+                            DrawEntry(entry);
+                        cache.EndRecording(painter);
+                    }
+                    cache.ShowAround(painter, screen);
+                    for (int at = 0; at < own.Length; at++)
+                    {
+                        if (cache.Touches(at))
+                            DrawEntry(own[at]);
+                    }
+                    painter.Confine(null);
                     i += own.Length - 1;
                     break;
                 default:

@@ -10,6 +10,7 @@ public sealed class RenderCacheTests : CanvasScene
     readonly RenderCache cache;
     readonly Box tile;
     readonly Label caption;
+    readonly Box badge;
 
     public RenderCacheTests()
     {
@@ -21,6 +22,8 @@ public sealed class RenderCacheTests : CanvasScene
         list.Add(new Mask { CornerRadius = 30 });
         tile = list.AddChild("tile", new Vector2(0, 280), new Vector2(500, 200)).Add(new Box { Colour = Colour.Rgb(0x2040C0), CornerRadius = 20 });
         caption = panel.AddChild("caption", new Vector2(0, 380), new Vector2(600, 100)).Add(new Label { Text = "Still" });
+        // Half over the ground, where a stale picture would show through what is drawn anew.
+        badge = panel.AddChild("badge", new Vector2(350, -300), new Vector2(120, 120)).Add(new Box { Colour = Colour.Rgb(0xE03030) });
     }
 
     [Fact]
@@ -82,12 +85,19 @@ public sealed class RenderCacheTests : CanvasScene
         Assert.True(LooksAlike(moved, drawnBefore) && LooksAlike(remade, drawnThere));
     }
 
+    /// <summary>
+    /// A change to a part of the panel is drawn there, with the picture standing in around it, and a change to all of it is drawn
+    /// live; once it holds still, the panel is drawn from a new picture. Drawn there, the panel and the tile take one drawing more
+    /// over the middle of the tile than the picture; the panel without the tile takes as many.
+    /// </summary>
     [Theory]
-    [InlineData("colour")]
-    [InlineData("text")]
-    [InlineData("place")]
-    [InlineData("hidden")]
-    public void AChangeShowsInTheFrameThatMakesIt(string change)
+    [InlineData("colour", 1)]
+    [InlineData("text", 0)]
+    [InlineData("place", 1)]
+    [InlineData("hidden", 0)]
+    [InlineData("badge", 0)]
+    [InlineData("panel", 1)]
+    public void AChangeShowsInTheFrameThatMakesIt(string change, int moreOverTheTile)
     {
         int liveDraws = DrawsOverTheTile();
         for (int frame = 0; frame < 3; frame++)
@@ -104,17 +114,30 @@ public sealed class RenderCacheTests : CanvasScene
             case "place":
                 tile.Object.X += 100;
                 break;
-            default:
+            case "hidden":
                 tile.Object.SetActive(false);
+                break;
+            case "badge":
+                badge.Object.SetActive(false);
+                break;
+            default:
+                cache.Object.Get<Box>()!.Colour = Colour.Rgb(0xE0F4FF);
                 break;
         }
 
+        int changedDraws = DrawsOverTheTile();
         using var changed = Frame(waitForPictures: true);
+        for (int frame = 0; frame < 3; frame++)
+            Frame(waitForPictures: true).Dispose();
+        int keptAgainDraws = DrawsOverTheTile();
+        using var keptAgain = Frame(waitForPictures: true);
         cache.Enabled = false;
         using var drawn = Frame(waitForPictures: true);
 
         Assert.True(keptDraws < liveDraws);
-        Assert.True(LooksAlike(changed, drawn));
+        Assert.Equal((keptDraws + moreOverTheTile, keptDraws), (changedDraws, keptAgainDraws));
+        // A software canvas smooths an edge that the patch cuts a little otherwise.
+        Assert.True(Pixels.LookAlike(changed, drawn, steps: 8) && LooksAlike(keptAgain, drawn));
     }
 
     /// <summary>
