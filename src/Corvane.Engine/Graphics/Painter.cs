@@ -78,12 +78,15 @@ public sealed partial class Painter
     readonly SKPaint keptPaint = new();
     (SKCanvas Canvas, Matrix3x2 View, Mask? Mask, int FrameDepth, int BaseDepth) aside;
 
-    /// <summary>Draws from now on on a cleared canvas of its own, whose top left corner lies at that pixel of the screen.</summary>
-    internal void BeginAside(SKCanvas canvas, Vector2 corner)
+    /// <summary>
+    /// Draws from now on on a cleared canvas of its own, whose top left corner lies at that pixel of the screen, and leaves out that
+    /// mask and those around it.
+    /// </summary>
+    internal void BeginAside(SKCanvas canvas, Vector2 corner, Mask? unclipped)
     {
         aside = (Canvas, view, mask, frameDepth, baseDepth);
         canvas.Clear(SKColors.Transparent);
-        (Canvas, view, mask) = (canvas, view * Matrix3x2.CreateTranslation(-corner), null);
+        (Canvas, view, mask, this.unclipped) = (canvas, view * Matrix3x2.CreateTranslation(-corner), null, unclipped);
         baseDepth = frameDepth = canvas.Save();
     }
 
@@ -92,14 +95,28 @@ public sealed partial class Painter
     {
         Canvas.RestoreToCount(frameDepth);
         (Canvas, view, mask, frameDepth, baseDepth) = aside;
+        unclipped = null;
+    }
+
+    /// <summary>The mask from which on masks do not clip while drawing aside.</summary>
+    Mask? unclipped;
+
+    /// <summary>Where a point of the world lies on the screen, in pixels.</summary>
+    internal Vector2 PixelOf(Vector2 point) => Vector2.Transform(point, view);
+
+    /// <summary>Draws from now on in the screen's pixels, inside that mask and those around it, for <see cref="DrawKept"/>.</summary>
+    internal void BeginKept(Mask? within)
+    {
+        InPixels();
+        if (within == null)
+            return;
+        for (var next = mask = within; next != null; next = next.Outer)
+            ClipTo(next);
+        Canvas.ResetMatrix();
     }
 
     /// <summary>Puts down, pixel for pixel, what was drawn aside.</summary>
-    internal void DrawKept(SKImage picture, SKPointI corner)
-    {
-        InPixels();
-        Canvas.DrawImage(picture, corner.X, corner.Y, Smooth, keptPaint);
-    }
+    internal void DrawKept(SKImage picture, SKPointI corner) => Canvas.DrawImage(picture, corner.X, corner.Y, Smooth, keptPaint);
 
     /// <summary>Draws from now on in the screen's pixels, without a mask.</summary>
     void InPixels()
@@ -143,7 +160,7 @@ public sealed partial class Painter
         {
             Canvas.RestoreToCount(baseDepth);
             Canvas.Save();
-            for (var next = mask = entry.Mask; next != null; next = next.Outer)
+            for (var next = mask = entry.Mask; next != null && next != unclipped; next = next.Outer)
                 ClipTo(next);
         }
         (objectSpace, opacity) = (scale == 1 ? space : Matrix3x2.CreateScale(scale) * space, entry.Opacity);

@@ -80,6 +80,9 @@ sealed class Rehearsal
                 if (component is IDrawable drawable and Component { Enabled: true })
                     DrawInWays(painter, entry, InSight(entry.Object, sight), drawable, grows ? WaysOfDrawing.Shrinks : WaysOfDrawing.Shrinks.AsSpan(0, 1));
             }
+            // A panel kept as a picture that slides in a mask is shown in it.
+            if (entry.Mask != null && entry.Object.Get<RenderCache>() is { Enabled: true })
+                RenderCache.ShowAhead(painter, entry.Mask);
         }
     }
 

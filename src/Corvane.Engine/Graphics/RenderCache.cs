@@ -34,6 +34,9 @@ public sealed class RenderCache : Component
     SKRectI[] entryPlaces = [];
     ulong frameLook;
     bool bounded;
+
+    /// <summary>The mask that the object is drawn in, which its picture is shown in and does not leave out.</summary>
+    Mask? within;
     int patchMark;
 
     const ulong Unbounded = ulong.MaxValue;
@@ -80,6 +83,7 @@ public sealed class RenderCache : Component
     /// <param name="gpu">Takes the picture's pixels in bands, one a frame, before it first stands in; none draws straight from memory.</param>
     internal Use Consider(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen, GRContext? gpu)
     {
+        within = own[0].Mask;
         var anchor = Anchor(view);
         bool resting = anchor == lastAnchor;
         lastAnchor = anchor;
@@ -124,8 +128,7 @@ public sealed class RenderCache : Component
     /// </summary>
     bool PatchAt(ReadOnlySpan<DrawList.Entry> own, Vector2 anchor, SKRectI place, SKSizeI screen)
     {
-        if (!bounded || shown is not { Parts: { } parts } picture || picture.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor)
-            || !picture.FitsExactly(anchor))
+        if (!bounded || shown is not { Parts: { } parts } picture || picture.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor))
             return false;
         var moved = Kept.Whole(anchor - picture.Anchor);
         var (dx, dy) = ((int)moved.X, (int)moved.Y);
@@ -167,7 +170,7 @@ public sealed class RenderCache : Component
     {
         var place = recording.Place;
         var canvas = recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height));
-        painter.BeginAside(canvas, new Vector2(place.Left, place.Top));
+        painter.BeginAside(canvas, new Vector2(place.Left, place.Top), within);
     }
 
     internal void EndRecording(Painter painter)
@@ -187,7 +190,7 @@ public sealed class RenderCache : Component
         });
     }
 
-    internal void Show(Painter painter) => shown!.Show(painter, lastAnchor);
+    internal void Show(Painter painter) => shown!.Show(painter, lastAnchor, within);
 
     /// <summary>Shows the picture around the <see cref="Patch"/>, and leaves the painter confined to the patch.</summary>
     internal void ShowAround(Painter painter, SKSizeI screen)
@@ -203,10 +206,11 @@ public sealed class RenderCache : Component
     }
 
     /// <summary>
-    /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead. Its bands, like those of
-    /// a panel, are not a power of two high, which a software driver would draw in another way.
+    /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead: in the middle of a
+    /// mask, for a picture that is shown in one. Its bands, like those of a panel, are not a power of two high, which a software
+    /// driver would draw in another way.
     /// </summary>
-    internal static void ShowAhead(Painter painter)
+    internal static void ShowAhead(Painter painter, Mask? within = null)
     {
         var place = new SKRectI(0, 0, 100, 36);
         using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -214,7 +218,9 @@ public sealed class RenderCache : Component
         var picture = new Kept(Kept.Cut(surface, place), 0, place, true, default, 0, null);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
-        picture.Show(painter, default);
+        var middle = within == null ? default
+            : painter.PixelOf(Vector2.Transform(within.Object.Rect.Centre, within.Object.UnshrunkMatrix)) - new Vector2(place.Width, place.Height) / 2;
+        picture.Show(painter, Kept.Whole(middle), within);
         picture.Dispose();
     }
 
@@ -310,8 +316,7 @@ public sealed class RenderCache : Component
             switch (component)
             {
                 case Image image:
-                    if (image.Sprite is { IsReady: false } && !MaskHides(entry))
-                        return 0;
+                    // Kept without its pixels while they are on their way; the picture is patched where they come.
                     if (image.Sprite is { } sprite)
                         sprite.LastUse = now;
                     look.Add(image.Sprite is { } shownSprite ? RuntimeHelpers.GetHashCode(shownSprite) : 0);
@@ -343,12 +348,12 @@ public sealed class RenderCache : Component
         return look.Value is 0 or Unbounded ? 1 : look.Value;
     }
 
-    /// <summary>The pixels that an entry may touch, with room for what spills over its rectangle, inside its masks.</summary>
-    static SKRectI PlaceOf(in DrawList.Entry entry, Matrix3x2 view)
+    /// <summary>The pixels that an entry may touch, with room for what spills over its rectangle, inside its masks under the object.</summary>
+    SKRectI PlaceOf(in DrawList.Entry entry, Matrix3x2 view)
     {
         var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
         var (from, to) = (rect.Min - new Vector2(Spill), rect.Max + new Vector2(Spill));
-        for (var mask = entry.Mask; mask != null; mask = mask.Outer)
+        for (var mask = entry.Mask; mask != null && mask != within; mask = mask.Outer)
         {
             var window = mask.Object.Rect.Transformed(mask.Object.WorldMatrix * view);
             (from, to) = (Vector2.Max(from, window.Min), Vector2.Min(to, window.Max));
@@ -359,8 +364,8 @@ public sealed class RenderCache : Component
     }
 
     /// <summary>
-    /// Whether a mask leaves none of the entry's rectangle in sight. What waits for its pixels there is kept as it is; what waits in
-    /// sight is drawn as usual until it has them.
+    /// Whether a mask leaves none of the entry's rectangle in sight. A label that waits to be laid out anew there is kept as it was;
+    /// one in sight is drawn as usual until it is.
     /// </summary>
     static bool MaskHides(in DrawList.Entry entry)
     {
@@ -375,17 +380,17 @@ public sealed class RenderCache : Component
     }
 
     /// <summary>
-    /// The pixels that the entries cover, leaving out what their masks hide. It reaches a screen beyond each edge, for what slides
+    /// The pixels that the entries cover, leaving out what masks under the object hide. It reaches a screen beyond each edge, for what slides
     /// in to find its picture whole; a picture of less than all of them can stand in only where it was made.
     /// </summary>
-    static (SKRectI Place, bool Whole) Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
+    (SKRectI Place, bool Whole) Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var entry in own)
         {
             var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
             var (from, to) = (rect.Min, rect.Max);
-            for (var mask = entry.Mask; mask != null; mask = mask.Outer)
+            for (var mask = entry.Mask; mask != null && mask != within; mask = mask.Outer)
             {
                 var window = mask.Object.Rect.Transformed(mask.Object.WorldMatrix * view);
                 (from, to) = (Vector2.Max(from, window.Min), Vector2.Min(to, window.Max));
@@ -443,11 +448,12 @@ public sealed class RenderCache : Component
             return moved == Whole(moved);
         }
 
-        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel.</summary>
-        public void Show(Painter painter, Vector2 at)
+        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask.</summary>
+        public void Show(Painter painter, Vector2 at, Mask? within)
         {
             var moved = Whole(at - anchor);
             var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
+            painter.BeginKept(within);
             for (int band = 0; band < bands.Length; band++)
                 painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
         }

@@ -170,7 +170,7 @@ public sealed class Stage
         var screen = new SKSizeI((int)ScreenSize.X, (int)ScreenSize.Y);
         for (int i = 0; i < entries.Length; i++)
         {
-            if (painter!.IsConfined || entries[i].Mask != null || entries[i].Object.Get<RenderCache>() is not { Enabled: true } cache)
+            if (painter!.IsConfined || entries[i].Object.Get<RenderCache>() is not { Enabled: true } cache)
             {
                 DrawEntry(entries[i]);
                 continue;

@@ -85,6 +85,35 @@ public sealed class RenderCacheTests : CanvasScene
         Assert.True(LooksAlike(moved, drawnBefore) && LooksAlike(remade, drawnThere));
     }
 
+    [Fact]
+    public void APanelThatSlidesInAMaskIsShownFromItsPictureInsideTheMask()
+    {
+        cache.Object.SetActive(false);
+        var window = Canvas.AddChild("window", new Vector2(0, -200), new Vector2(800, 500));
+        window.Add(new Mask { CornerRadius = 40 });
+        var strip = window.AddChild("strip", new Vector2(-600, 0), new Vector2(900, 300));
+        strip.Add(new Box { Colour = Colour.Rgb(0xFFF4E0), CornerRadius = 30 });
+        strip.Add(new RenderCache());
+        var mark = strip.AddChild("mark", new Vector2(300, 0), new Vector2(200, 200));
+        mark.Add(new Box { Colour = Colour.Rgb(0x2040C0) });
+        Frame(waitForPictures: true).Dispose();
+        // Out of the mask's left side and into it, resting on whole pixels.
+        var slidDraws = new List<int>();
+        for (int step = 0; step < 12; step++)
+        {
+            strip.X += 50;
+            slidDraws.Add(DrawsOver(mark));
+        }
+        using var slid = Frame(waitForPictures: true);
+        strip.Get<RenderCache>()!.Enabled = false;
+        int liveDraws = DrawsOver(mark);
+        using var drawn = Frame(waitForPictures: true);
+
+        // The first step is drawn as usual, while the picture is recorded.
+        Assert.All(slidDraws.Skip(1), draws => Assert.True(draws < liveDraws));
+        Assert.True(LooksAlike(slid, drawn));
+    }
+
     /// <summary>
     /// A change to a part of the panel is drawn there, with the picture standing in around it, and a change to all of it is drawn
     /// live; once it holds still, the panel is drawn from a new picture. Drawn there, the panel and the tile take one drawing more
@@ -144,14 +173,16 @@ public sealed class RenderCacheTests : CanvasScene
     /// Draws a frame, as <see cref="CanvasScene.Frame"/> does, and tells how many drawings covered the middle of the tile: from the
     /// picture, the ground and the picture; drawn live, also the panel and the tile.
     /// </summary>
-    int DrawsOverTheTile()
+    int DrawsOverTheTile() => DrawsOver(tile.Object);
+
+    int DrawsOver(SceneObject spot)
     {
         using var counts = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Alpha8));
         using (var target = new SKCanvas(counts))
         using (var overdraw = new SKOverdrawCanvas(target))
             run.World.Stage.Draw(overdraw, waitForPictures: true);
         run.Step();
-        var middle = run.World.Stage.WorldToScreen(tile.Object.WorldRect.Centre);
+        var middle = run.World.Stage.WorldToScreen(spot.WorldRect.Centre);
         return counts.GetPixel((int)middle.X, (int)middle.Y).Alpha;
     }
 

@@ -38,8 +38,9 @@ static class SettingsFrameBuilder
         var size = new Vector2(StripThickness * 2, StripThickness);
         var mask = canvas.AddChild("Mask", start, size);
         mask.Add(new Mask { CornerRadius = 30 });
-        mask.Add(new RenderCache());
         var panel = mask.AddPanel("Strip", default, size).Object.Anchor(0, 0.5f);
+        // Kept as a picture, which slides in the mask with the strip.
+        panel.Add(new RenderCache());
         mask.Pivot = panel.Pivot = new Vector2(0, 0.5f);
         mask.Rotation = rotation;
         return new SettingsStrip(canvas, mask, panel);
