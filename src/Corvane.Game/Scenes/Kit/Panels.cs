@@ -35,6 +35,12 @@ public static class Panels
     }
 
     /// <summary>
+    /// Lets a picture of a framed sheet, which does not keep the pointer, hide what is behind it, and be shown from a picture of it and
+    /// what it holds.
+    /// </summary>
+    public static SceneObject AsKeptSheet(this SceneObject sheet) => sheet.Add(new Cover { Insets = CardCorners }).Object.Add(new RenderCache()).Object;
+
+    /// <summary>
     /// A framed sheet with a ribbon across its top edge and a close button on its corner; they reach 60 above it.
     /// Its content is 104 narrower and 162 lower than the card.
     /// </summary>

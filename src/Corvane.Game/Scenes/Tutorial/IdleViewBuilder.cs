@@ -17,7 +17,7 @@ static class IdleViewBuilder
         canvas.Add(new TutorialInactivityController { storage = assets.Storage, trainStats = assets.TrainStats, mainSlotContainer = board });
 
         view.AddDimmer(0.8f).Object.OnClick(clock.OnActivityButtonClick);
-        var card = view.AddPicture("ui/card", default, new(860, 900)).Object;
+        var card = view.AddPicture("ui/card", default, new(860, 900)).Object.AsKeptSheet();
         card.AddRibbon(QBKLoc.LocString("idle_title"), new(0, 436), 700, "ui/ribbon_blue");
         card.AddPicture("popups/night_siding", new(0, 140));
         card.AddLabel(QBKLoc.LocString("idle_message"), LabelStyle.Body.Sized(42), new(0, -150), new(740, 170));
