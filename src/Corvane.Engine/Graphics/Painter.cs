@@ -104,10 +104,11 @@ public sealed partial class Painter
     /// <summary>Where a point of the world lies on the screen, in pixels.</summary>
     internal Vector2 PixelOf(Vector2 point) => Vector2.Transform(point, view);
 
-    /// <summary>Draws from now on in the screen's pixels, inside that mask and those around it, for <see cref="DrawKept"/>.</summary>
-    internal void BeginKept(Mask? within)
+    /// <summary>Draws from now on in the screen's pixels, inside that mask and those around it, faded, for <see cref="DrawKept"/>.</summary>
+    internal void BeginKept(Mask? within, float fade)
     {
         InPixels();
+        keptPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(fade, 0, 1) * 255));
         if (within == null)
             return;
         for (var next = mask = within; next != null; next = next.Outer)

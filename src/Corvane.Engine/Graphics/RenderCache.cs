@@ -10,9 +10,10 @@ namespace Corvane.Engine.Graphics;
 /// Keeps a picture of its object and what is drawn with it under it, and shows that picture in their place for as long as none of
 /// them changes the way it looks: for a panel that stands still most of the time. What changes is drawn as usual; once it has held
 /// still for a frame, its drawing is recorded and a worker turns it into pixels, which stand in from the frame after they are done.
-/// When the object only moves, taking all under it along, its picture moves with it; once it rests where the picture does not fall
-/// on whole pixels, a picture of it there is made while the moved one stands in. When only a small part of what it holds changes,
-/// the picture stands in around that part, where what touches it is drawn as usual, until a new picture is done.
+/// When the object only moves or fades, taking all under it along, its picture moves or fades with it, as one; once it rests where
+/// the picture does not fall on whole pixels, a picture of it there is made while the moved one stands in. When only a small part of
+/// what it holds changes, the picture stands in around that part, where what touches it is drawn as usual, until a new picture is
+/// done.
 /// </summary>
 public sealed class RenderCache : Component
 {
@@ -37,6 +38,9 @@ public sealed class RenderCache : Component
 
     /// <summary>The mask that the object is drawn in, which its picture is shown in and does not leave out.</summary>
     Mask? within;
+
+    /// <summary>How much the object and those above it fade it, and with it its picture.</summary>
+    float fade;
     int patchMark;
 
     const ulong Unbounded = ulong.MaxValue;
@@ -83,7 +87,7 @@ public sealed class RenderCache : Component
     /// <param name="gpu">Takes the picture's pixels in bands, one a frame, before it first stands in; none draws straight from memory.</param>
     internal Use Consider(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen, GRContext? gpu)
     {
-        within = own[0].Mask;
+        (within, fade) = (own[0].Mask, own[0].Opacity);
         var anchor = Anchor(view);
         bool resting = anchor == lastAnchor;
         lastAnchor = anchor;
@@ -190,7 +194,10 @@ public sealed class RenderCache : Component
         });
     }
 
-    internal void Show(Painter painter) => shown!.Show(painter, lastAnchor, within);
+    internal void Show(Painter painter) => shown!.Show(painter, lastAnchor, within, fade);
+
+    /// <summary>The entry as it is recorded: unfaded by the object and those above it, which fade its picture when it is shown.</summary>
+    internal static DrawList.Entry Unfaded(in DrawList.Entry entry, SceneObject root) => entry with { Opacity = entry.Object.OpacityWithin(root) };
 
     /// <summary>Shows the picture around the <see cref="Patch"/>, and leaves the painter confined to the patch.</summary>
     internal void ShowAround(Painter painter, SKSizeI screen)
@@ -220,7 +227,7 @@ public sealed class RenderCache : Component
             continue;
         var middle = within == null ? default
             : painter.PixelOf(Vector2.Transform(within.Object.Rect.Centre, within.Object.UnshrunkMatrix)) - new Vector2(place.Width, place.Height) / 2;
-        picture.Show(painter, Kept.Whole(middle), within);
+        picture.Show(painter, Kept.Whole(middle), within, 1);
         picture.Dispose();
     }
 
@@ -306,7 +313,7 @@ public sealed class RenderCache : Component
         look.Add(node.MatrixWithin(Object));
         look.Add(node.Rect.Min);
         look.Add(node.Rect.Size);
-        look.Add(entry.Opacity);
+        look.Add(node.OpacityWithin(Object));
         look.Add(entry.Mask is { } mask ? RuntimeHelpers.GetHashCode(mask) : 0);
         for (int i = 0; i < node.Components.Count; i++)
         {
@@ -448,12 +455,12 @@ public sealed class RenderCache : Component
             return moved == Whole(moved);
         }
 
-        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask.</summary>
-        public void Show(Painter painter, Vector2 at, Mask? within)
+        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask, faded.</summary>
+        public void Show(Painter painter, Vector2 at, Mask? within, float fade)
         {
             var moved = Whole(at - anchor);
             var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
-            painter.BeginKept(within);
+            painter.BeginKept(within, fade);
             for (int band = 0; band < bands.Length; band++)
                 painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
         }

@@ -184,29 +184,18 @@ public sealed class Stage
                     i += own.Length - 1;
                     break;
                 case RenderCache.Use.Record:
-                    cache.BeginRecording(painter);
-                    foreach (var entry in own)
-                        DrawEntry(entry);
-                    cache.EndRecording(painter);
+                    Record(cache, own);
                     DrawEntry(entries[i]);
                     break;
                 case RenderCache.Use.PictureAndRecord:
-                    cache.BeginRecording(painter);
-                    foreach (var entry in own)
-                        DrawEntry(entry);
-                    cache.EndRecording(painter);
+                    Record(cache, own);
                     cache.Show(painter);
                     i += own.Length - 1;
                     break;
                 case RenderCache.Use.Patched:
                 case RenderCache.Use.PatchedAndRecord:
                     if (use == RenderCache.Use.PatchedAndRecord)
-                    {
-                        cache.BeginRecording(painter);
-                        foreach (var entry in own)
-                            DrawEntry(entry);
-                        cache.EndRecording(painter);
-                    }
+                        Record(cache, own);
                     cache.ShowAround(painter, screen);
                     for (int at = 0; at < own.Length; at++)
                     {
@@ -221,6 +210,14 @@ public sealed class Stage
                     break;
             }
         }
+    }
+
+    void Record(RenderCache cache, ReadOnlySpan<DrawList.Entry> own)
+    {
+        cache.BeginRecording(painter!);
+        foreach (var entry in own)
+            DrawEntry(RenderCache.Unfaded(entry, cache.Object));
+        cache.EndRecording(painter!);
     }
 
     void DrawEntry(in DrawList.Entry entry)

@@ -96,6 +96,15 @@ public sealed partial class SceneObject
 
     Matrix3x2 LocalMatrix => LocalMatrixAt(Scale);
 
+    /// <summary>How much it is faded by itself and those between it and one above it, however that one fades.</summary>
+    internal float OpacityWithin(SceneObject above)
+    {
+        float opacity = 1;
+        for (var node = this; node != null && node != above; node = node.Parent)
+            opacity *= node.Opacity;
+        return opacity;
+    }
+
     /// <summary>Its matrix in the space of one of those above it: to the last bit the same however that one moves.</summary>
     internal Matrix3x2 MatrixWithin(SceneObject above)
     {

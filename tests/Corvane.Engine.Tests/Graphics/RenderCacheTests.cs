@@ -86,6 +86,35 @@ public sealed class RenderCacheTests : CanvasScene
     }
 
     [Fact]
+    public void APanelThatFadesIsShownFromItsPictureFadedAsOne()
+    {
+        var panel = cache.Object;
+        using var unfaded = Frame(waitForPictures: true);
+        for (int frame = 0; frame < 3; frame++)
+            Frame(waitForPictures: true).Dispose();
+        int keptDraws = DrawsOverTheTile();
+        int fadingDraws = 0;
+        foreach (float opacity in new[] { 0.8f, 0.65f, 0.5f })
+        {
+            panel.Opacity = opacity;
+            fadingDraws = Math.Max(fadingDraws, DrawsOverTheTile());
+        }
+        using var faded = Frame(waitForPictures: true);
+        panel.SetActive(false);
+        using var ground = Frame(waitForPictures: true);
+
+        Assert.Equal(keptDraws, fadingDraws);
+        // Half of the panel as it stands, over the ground: the tile does not let the panel under it show through.
+        foreach (var spot in new[] { tile.Object, panel })
+        {
+            var (x, y) = (run.World.Stage.WorldToScreen(spot.WorldRect.Centre).X, run.World.Stage.WorldToScreen(spot.WorldRect.Centre).Y);
+            var (seen, over, under) = (faded.GetPixel((int)x, (int)y), unfaded.GetPixel((int)x, (int)y), ground.GetPixel((int)x, (int)y));
+            Assert.InRange(seen.Blue, (over.Blue + under.Blue) / 2 - 3, (over.Blue + under.Blue) / 2 + 3);
+            Assert.InRange(seen.Red, (over.Red + under.Red) / 2 - 3, (over.Red + under.Red) / 2 + 3);
+        }
+    }
+
+    [Fact]
     public void APanelThatSlidesInAMaskIsShownFromItsPictureInsideTheMask()
     {
         cache.Object.SetActive(false);
