@@ -36,9 +36,6 @@ public sealed class RenderCache : Component
     ulong frameLook;
     bool bounded;
 
-    /// <summary>Whether every entry can be kept still this frame; where one cannot, the picture is only patched around it.</summary>
-    bool allKept;
-
     /// <summary>The mask that the object is drawn in, which its picture is shown in and does not leave out.</summary>
     Mask? within;
 
@@ -96,7 +93,7 @@ public sealed class RenderCache : Component
         lastAnchor = anchor;
         ulong look = Look(own, view);
         var (place, whole) = Area(own, view, screen);
-        bool patched = (!allKept || look != shown?.Look) && PatchAt(own, anchor, place, screen);
+        bool patched = look != shown?.Look && PatchAt(own, anchor, place, screen);
         if (look == 0 || look != lastLook)
         {
             lastLook = look;
@@ -122,9 +119,8 @@ public sealed class RenderCache : Component
             shown?.Dispose();
             (shown, incoming) = (incoming, null);
         }
-        bool upToDate = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
-        bool standsIn = upToDate && allKept;
-        if (working || incoming != null || (upToDate && (!resting || shown!.FitsExactly(anchor))))
+        bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
+        if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
             return standsIn ? Use.Picture : patched ? Use.Patched : Use.Live;
         recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
         return standsIn ? Use.PictureAndRecord : patched ? Use.PatchedAndRecord : Use.Record;
@@ -270,8 +266,8 @@ public sealed class RenderCache : Component
     Vector2 Anchor(Matrix3x2 view) => (Object.WorldMatrix * view).Translation;
 
     /// <summary>
-    /// All that decides how the entries look, wherever the object stands, folded into one number; 0 when one of them may draw beyond
-    /// its place. Each entry's own look, and the pixels it may touch, are kept for <see cref="PatchAt"/>.
+    /// All that decides how the entries look, wherever the object stands, folded into one number; 0 when one of them cannot be kept
+    /// still. Each entry's own look, and the pixels it may touch, are kept for <see cref="PatchAt"/>.
     /// </summary>
     ulong Look(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view)
     {
@@ -287,7 +283,8 @@ public sealed class RenderCache : Component
         frame.Add(turn);
         frameLook = frame.Value;
         var look = frame;
-        allKept = bounded = true;
+        bool kept = true;
+        bounded = true;
         double now = Object.World.Time.RealElapsed;
         SceneObject? before = null;
         for (int i = 0; i < own.Length; i++)
@@ -295,13 +292,12 @@ public sealed class RenderCache : Component
             ulong entryLook = EntryLook(own[i], before, now);
             entryLooks[i] = entryLook;
             entryPlaces[i] = PlaceOf(own[i], view);
-            allKept &= entryLook is not (0 or Unbounded);
+            kept &= entryLook is not (0 or Unbounded);
             bounded &= entryLook != Unbounded;
-            // What cannot be kept still holds its place among the others, and is drawn anew in every frame over the picture.
-            look.Add(entryLook != 0 ? entryLook : (ulong)RuntimeHelpers.GetHashCode(own[i].Object) << 1 | 1);
+            look.Add(entryLook);
             before = own[i].Object;
         }
-        return bounded ? look.Value : 0;
+        return kept ? look.Value : 0;
     }
 
     /// <summary>

@@ -86,25 +86,6 @@ public sealed class RenderCacheTests : CanvasScene
     }
 
     [Fact]
-    public void APanelWithACaptionNeverLaidOutBeforeItIsDrawnIsShownFromItsPictureAroundIt()
-    {
-        int liveDraws = 0, tickingDraws = 0;
-        for (int frame = 0; frame < 8; frame++)
-        {
-            caption.Text = $"Tick {frame}";
-            tickingDraws = DrawsOverTheTile();
-            liveDraws = frame == 0 ? tickingDraws : liveDraws;
-        }
-        caption.Text = "Tick 8";
-        using var ticking = Frame(waitForPictures: true);
-        cache.Enabled = false;
-        using var drawn = Frame(waitForPictures: true);
-
-        Assert.True(tickingDraws < liveDraws);
-        Assert.True(Pixels.LookAlike(ticking, drawn, steps: 8));
-    }
-
-    [Fact]
     public void APanelThatFadesIsShownFromItsPictureFadedAsOne()
     {
         var panel = cache.Object;
