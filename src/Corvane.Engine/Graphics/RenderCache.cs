@@ -92,7 +92,7 @@ public sealed class RenderCache : Component
         bool resting = anchor == lastAnchor;
         lastAnchor = anchor;
         ulong look = Look(own, view);
-        var (place, whole) = Area(own, view, screen);
+        var (place, whole) = Area(own.Length, screen);
         bool patched = look != shown?.Look && PatchAt(own, anchor, place, screen);
         if (look == 0 || look != lastLook)
         {
@@ -387,27 +387,19 @@ public sealed class RenderCache : Component
     }
 
     /// <summary>
-    /// The pixels that the entries cover, leaving out what masks under the object hide. It reaches a screen beyond each edge, for what slides
+    /// The pixels that the entries may touch this frame, their places together. It reaches a screen beyond each edge, for what slides
     /// in to find its picture whole; a picture of less than all of them can stand in only where it was made.
     /// </summary>
-    (SKRectI Place, bool Whole) Area(ReadOnlySpan<DrawList.Entry> own, Matrix3x2 view, SKSizeI screen)
+    (SKRectI Place, bool Whole) Area(int count, SKSizeI screen)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var entry in own)
+        var area = SKRectI.Empty;
+        foreach (var place in entryPlaces.AsSpan(0, count))
         {
-            var rect = entry.Object.Rect.Transformed(entry.Object.WorldMatrix * view);
-            var (from, to) = (rect.Min, rect.Max);
-            for (var mask = entry.Mask; mask != null && mask != within; mask = mask.Outer)
-            {
-                var window = mask.Object.Rect.Transformed(mask.Object.WorldMatrix * view);
-                (from, to) = (Vector2.Max(from, window.Min), Vector2.Min(to, window.Max));
-            }
-            if (from.X < to.X && from.Y < to.Y)
-                (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
+            if (!place.IsEmpty)
+                area = area.IsEmpty ? place : SKRectI.Union(area, place);
         }
-        if (min.X > max.X)
+        if (area.IsEmpty)
             return (SKRectI.Empty, false);
-        var area = new SKRectI((int)MathF.Floor(min.X) - Spill, (int)MathF.Floor(min.Y) - Spill, (int)MathF.Ceiling(max.X) + Spill, (int)MathF.Ceiling(max.Y) + Spill);
         var reach = new SKRectI(-screen.Width, -screen.Height, 2 * screen.Width, 2 * screen.Height);
         bool whole = reach.Contains(area);
         area.Intersect(reach);
