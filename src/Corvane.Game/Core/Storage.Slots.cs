@@ -24,7 +24,9 @@ public sealed partial class Storage
     /// <summary>The first empty slot, or -1.</summary>
     public int FindAvailableSlotIndex()
     {
-        for (int slot = 0; Core.isCoreInitialized() && slot < GetTotalParkingSlots(); slot++)
+        if (!Core.isCoreInitialized())
+            return -1;
+        for (int slot = 0, total = GetTotalParkingSlots(); slot < total; slot++)
         {
             if (GetItemAtPosition(slot) == null)
                 return slot;

@@ -10,6 +10,7 @@ public sealed partial class TrainStats(TrainSettings settings)
     const int KindsOutsideChain = 2;
 
     IReadOnlyList<TrainData> availableTrains = [];
+    Dictionary<string, TrainData> kindsById = [];
 
     /// <summary>The merge chain in level order.</summary>
     public IReadOnlyList<TrainData> AvailableTrains { get; private set; } = [];
@@ -70,16 +71,14 @@ public sealed partial class TrainStats(TrainSettings settings)
     public void AddCurrency(BigInteger currencyValue) => GCore.get().addCurrency(currencyValue);
 
     /// <summary>Finds the gift box and the special train too.</summary>
-    public TrainData? GetTrainDataWithID(string? trainID)
-    {
-        for (int i = 0; i < availableTrains.Count; i++)
-        {
-            if (availableTrains[i].TrainID == trainID)
-                return availableTrains[i];
-        }
-        return null;
-    }
+    public TrainData? GetTrainDataWithID(string? trainID) => trainID != null ? kindsById.GetValueOrDefault(trainID) : null;
 
-    internal void SetKinds(IReadOnlyList<TrainData> kinds) =>
+    internal void SetKinds(IReadOnlyList<TrainData> kinds)
+    {
         (availableTrains, AvailableTrains) = (kinds, [.. kinds.SkipLast(KindsOutsideChain)]);
+        // The shop asks for every row whether the board has room, in every tick of the income.
+        kindsById = [];
+        foreach (var kind in kinds)
+            kindsById.TryAdd(kind.TrainID, kind);
+    }
 }
