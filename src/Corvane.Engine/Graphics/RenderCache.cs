@@ -93,6 +93,7 @@ public sealed class RenderCache : Component
         lastAnchor = anchor;
         ulong look = Look(own, view);
         var (place, whole) = Area(own.Length, screen);
+        TakeFinished(gpu);
         bool patched = look != shown?.Look && PatchAt(own, anchor, place, screen);
         if (look == 0 || look != lastLook)
         {
@@ -101,29 +102,37 @@ public sealed class RenderCache : Component
         }
         if (place.IsEmpty)
             return Use.Live;
-        if (Interlocked.Exchange(ref done, null) is { } finished)
-        {
-            working = false;
-            if (finished.Generation == generation && finished.Look == look)
-                (incoming, finished) = (finished, incoming);
-            finished?.Dispose();
-        }
-        if (incoming != null && incoming.Look != look)
-        {
-            incoming.Dispose();
-            incoming = null;
-        }
-        // A band a frame, so that no one frame carries the whole picture to the driver.
-        if (incoming != null && incoming.UploadNext(gpu))
-        {
-            shown?.Dispose();
-            (shown, incoming) = (incoming, null);
-        }
         bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
         if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
             return standsIn ? Use.Picture : patched ? Use.Patched : Use.Live;
         recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
         return standsIn ? Use.PictureAndRecord : patched ? Use.PatchedAndRecord : Use.Record;
+    }
+
+    /// <summary>
+    /// Takes a picture that a worker has made, even if what it holds has changed since: what has changed is then drawn as usual over
+    /// it, as for any small change. While nothing stands in, its pixels go to the driver at once; while an older picture does, a band
+    /// a frame, so that no one frame carries the whole picture there.
+    /// </summary>
+    void TakeFinished(GRContext? gpu)
+    {
+        if (Interlocked.Exchange(ref done, null) is { } finished)
+        {
+            working = false;
+            if (finished.Generation == generation)
+                (incoming, finished) = (finished, incoming);
+            finished?.Dispose();
+        }
+        if (incoming == null)
+            return;
+        bool uploaded = incoming.UploadNext(gpu);
+        while (!uploaded && shown == null)
+            uploaded = incoming.UploadNext(gpu);
+        if (uploaded)
+        {
+            shown?.Dispose();
+            (shown, incoming) = (incoming, null);
+        }
     }
 
     /// <summary>
@@ -185,13 +194,21 @@ public sealed class RenderCache : Component
         recording.Parts = null!;
         int of = generation;
         working = true;
-        Object.World.Workers.Run(() =>
+        // Each band is made on a worker of its own, so that the picture is done in about a quarter of the time.
+        var bands = new SKImage[Kept.BandCount(place)];
+        int left = bands.Length;
+        for (int band = 0; band < bands.Length; band++)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.DrawPicture(drawing);
-            drawing.Dispose();
-            Interlocked.Exchange(ref done, new Kept(Kept.Cut(surface, place), look, place, whole, anchor, of, parts))?.Dispose();
-        });
+            int index = band;
+            Object.World.Workers.Run(() =>
+            {
+                bands[index] = Kept.Band(drawing, place, index);
+                if (Interlocked.Decrement(ref left) > 0)
+                    return;
+                drawing.Dispose();
+                Interlocked.Exchange(ref done, new Kept(bands, look, place, whole, anchor, of, parts))?.Dispose();
+            });
+        }
     }
 
     internal void Show(Painter painter) => shown!.Show(painter, lastAnchor, within, fade);
@@ -220,9 +237,10 @@ public sealed class RenderCache : Component
     internal static void ShowAhead(Painter painter, Mask? within = null)
     {
         var place = new SKRectI(0, 0, 100, 36);
-        using var surface = SKSurface.Create(new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.White);
-        var picture = new Kept(Kept.Cut(surface, place), 0, place, true, default, 0, null);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height)).Clear(SKColors.White);
+        using var drawing = recorder.EndRecording();
+        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], 0, place, true, default, 0, null);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
         var middle = within == null ? default
@@ -431,13 +449,17 @@ public sealed class RenderCache : Component
 
         static int BandHeight(SKRectI place) => (place.Height + Count - 1) / Count;
 
-        public static SKImage[] Cut(SKSurface surface, SKRectI place)
+        public static int BandCount(SKRectI place) => (place.Height + BandHeight(place) - 1) / BandHeight(place);
+
+        /// <summary>That band of the drawing, in memory.</summary>
+        public static SKImage Band(SKPicture drawing, SKRectI place, int band)
         {
-            int height = BandHeight(place);
-            var bands = new List<SKImage>(Count);
-            for (int top = 0; top < place.Height; top += height)
-                bands.Add(surface.Snapshot(new SKRectI(0, top, place.Width, Math.Min(place.Height, top + height))));
-            return [.. bands];
+            int top = band * BandHeight(place);
+            int height = Math.Min(place.Height - top, BandHeight(place));
+            using var surface = SKSurface.Create(new SKImageInfo(place.Width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.DrawPicture(drawing);
+            return surface.Snapshot();
         }
 
         /// <summary>Whether, shown for the object's origin there, it falls on whole pixels, as the entries would be drawn.</summary>
