@@ -12,6 +12,9 @@ public sealed class Label : Graphic
     (TextLayout Layout, Colour Colour, int Visible, float Density) rasterised;
     SKImage? image;
 
+    /// <summary>The last drawing found nothing of it that could be seen, where it stood as it stands.</summary>
+    bool unseen;
+
     public string Text { get; set; } = "";
 
     public TextStyle Style { get; set; } = new();
@@ -42,14 +45,18 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Whether what was last drawn is its text as it stands, and not one that waits for its icons.</summary>
-    internal bool IsUpToDate => Text.Length == 0 || (image != null && rasterised.Layout == Layout
+    /// <summary>
+    /// Whether what was last drawn is its text as it stands, and not one that waits for its icons, or what it draws where it stood
+    /// then, which was nothing where none of it could be seen. Text that nothing shows is not rasterised, and need not be.
+    /// </summary>
+    internal bool IsUpToDate => Text.Length == 0 || (unseen && laidOut.Text == Text) || (image != null && rasterised.Layout == Layout
         && rasterised.Visible == Math.Clamp(VisibleCharacters, 0, CharacterCount));
 
     public override void Draw(Painter painter)
     {
         var rect = Object.Rect;
-        if (Text.Length == 0 || !painter.CanSee(InkPlace(rect, Layout.Ink), Colour))
+        unseen = Text.Length > 0 && !painter.CanSee(InkPlace(rect, Layout.Ink), Colour);
+        if (Text.Length == 0 || unseen)
             return;
         Rasterise(painter.PixelsPerUnit, painter);
         if (image == null)

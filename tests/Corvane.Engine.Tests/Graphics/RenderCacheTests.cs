@@ -114,6 +114,22 @@ public sealed class RenderCacheTests : CanvasScene
         }
     }
 
+    /// <summary>
+    /// Text that nothing shows, as that of a row whose rectangle reaches into its list while its words lie outside, is never
+    /// rasterised, and keeps no picture from being made.
+    /// </summary>
+    [Fact]
+    public void TextThatCannotBeSeenLetsThePanelBeKept()
+    {
+        var list = tile.Object.Parent!;
+        list.AddChild("hidden", new Vector2(0, -400), new Vector2(500, 300)).Add(new Label { Text = "Out of the list" });
+        int liveDraws = DrawsOverTheTile();
+        for (int frame = 0; frame < 3; frame++)
+            Frame(waitForPictures: true).Dispose();
+
+        Assert.True(DrawsOverTheTile() < liveDraws);
+    }
+
     /// <summary>A picture that was being made while a part of the panel changed stands in around that part as soon as it is done.</summary>
     [Fact]
     public void APictureDoneAfterASmallChangeStandsInAroundIt()
