@@ -1,15 +1,19 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Railway.Pooling;
 using Corvane.Game.Screens.Hud;
 
 namespace Corvane.Game.Screens.Statistics;
 
-/// <summary>The full-screen list of the lifetime statistics.</summary>
-public sealed class StatsPanel : SingleBehaviour<StatsPanel>
+/// <summary>The full-screen list of the lifetime statistics. Its rows are made a little after loading, one a frame, or all at its opening.</summary>
+public sealed class StatsPanel : SingleBehaviour<StatsPanel>, IPreparedAhead
 {
     static readonly string[] SectionTitleKeys = ["stats_gold", "stats_misc", "stats_time"];
 
     bool isInited;
+
+    /// <summary>The next of the statistics to place, which is also its slot, the section it is in, and its place there.</summary>
+    (int Key, int Section, int RowInSection) next;
 
     public required SlidingPanel container { get; init; }
 
@@ -40,34 +44,57 @@ public sealed class StatsPanel : SingleBehaviour<StatsPanel>
 
     public void OnForceClosePopUp() => OnCloseButtonClick();
 
-    public void OnLateLevelUp(int level) => isInited &= !specialLevels.Contains(GCore.get().getLevel());
+    /// <summary>A level that adds a row has the rows made again.</summary>
+    public void OnLateLevelUp(int level)
+    {
+        if (specialLevels.Contains(GCore.get().getLevel()))
+            (isInited, next) = (false, default);
+    }
 
     public void InitOnOpen()
     {
-        if (isInited)
-            return;
-        isInited = true;
-        foreach (var child in statsContainer.Children.ToList())
-            PoolManager.Despawn(child);
+        while (PrepareNext())
+            continue;
+    }
 
-        var (slot, section, rowInSection) = (0, 0, 0);
-        foreach (string key in CVStats.Instance.statsOrder)
+    /// <summary>The first row, so that the rows are drawn ahead with the panel.</summary>
+    public void PrepareFirst() => PrepareNext();
+
+    /// <summary>Places the next row or section title; once all are placed, fits the list to them.</summary>
+    public bool PrepareNext()
+    {
+        // Before the statistics have started there is nothing to place yet.
+        if (isInited || CVStats.InstanceOrNull is not { statsOrder: { Count: > 0 } order })
+            return false;
+        if (next.Key > order.Count)
+            next = default;
+        if (next.Key == 0)
         {
-            if (key == CVStats.EMPTY_ROW)
-            {
-                string title = section < SectionTitleKeys.Length ? QBKLoc.LocString(SectionTitleKeys[section]) : "";
-                Place<StatsHeader>(statsHeaderComponent, slot + 1).UpdateTitleText(title);
-                (section, rowInSection) = (section + 1, 0);
-            }
-            else
-            {
-                var row = Place<StatsRow>(rowComponent, slot);
-                row.PopulateWithData(key, CVStats.Instance.keyToNameStats.GetValueOrDefault(key, ""), StatsRow.ValueText(key));
-                row.backgroundObj.SetActive(rowInSection++ % 2 == 0);
-            }
-            slot++;
+            foreach (var child in statsContainer.Children.ToList())
+                PoolManager.Despawn(child);
         }
-        statsContainer.Size = statsContainer.Size with { Y = rowHeight * slot };
+        if (next.Key == order.Count)
+        {
+            statsContainer.Size = statsContainer.Size with { Y = rowHeight * order.Count };
+            isInited = true;
+            return false;
+        }
+        var (slot, section, rowInSection) = next;
+        string key = order[slot];
+        if (key == CVStats.EMPTY_ROW)
+        {
+            string title = section < SectionTitleKeys.Length ? QBKLoc.LocString(SectionTitleKeys[section]) : "";
+            Place<StatsHeader>(statsHeaderComponent, slot + 1).UpdateTitleText(title);
+            (section, rowInSection) = (section + 1, 0);
+        }
+        else
+        {
+            var row = Place<StatsRow>(rowComponent, slot);
+            row.PopulateWithData(key, CVStats.Instance.keyToNameStats.GetValueOrDefault(key, ""), StatsRow.ValueText(key));
+            row.backgroundObj.SetActive(rowInSection++ % 2 == 0);
+        }
+        next = (slot + 1, section, rowInSection);
+        return true;
     }
 
     protected override void OnStart()

@@ -34,6 +34,20 @@ public sealed class StatisticsTests
         Assert.DoesNotContain(rows, row => row.Key == "" || row.Value == "");
     }
 
+    /// <summary>The rows are made a little after loading, while the list is closed, and show what has happened since when it opens.</summary>
+    [Fact]
+    public void RowsMadeAheadShowTheFiguresOfWhenTheListOpens()
+    {
+        using var game = Launch(Save.AtLevel(7).WithLevels(3, 3, 5, 7));
+        game.Wait(10);
+        int madeAhead = StatsPanel.Instance.statsContainer.GetAll<StatsRow>().Count();
+        game.Scrap(2);
+        game.Wait(1);
+
+        var rows = OpenRows(game);
+        Assert.Equal((21, 21, "1"), (madeAhead, rows.Count, rows["Trains scrapped"]));
+    }
+
     [Fact]
     public void ANewBandOfLevelsGetsItsRowAndTheTimeIsCountedOnce()
     {
