@@ -366,11 +366,6 @@ public sealed class RenderCache : Component
                     break;
                 case ParticleEffect { ParticleCount: 0 }:
                     break;
-                case IStillDrawable still:
-                    if (still.Look is not { } stillLook)
-                        return Unbounded;
-                    look.Add(stillLook);
-                    break;
                 default:
                     return Unbounded;
             }

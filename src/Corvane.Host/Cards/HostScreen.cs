@@ -70,10 +70,8 @@ public sealed class HostScreen : Behaviour
         var strip = canvas.AddChild("Banner", new Vector2(0, BannerHeight / 2)).Anchor(0.5f, 0);
         var plate = strip.AddPanel("Plate", default, new Vector2(1068, BannerHeight - Kit.OutlineWidth), Navy, 22);
         plate.Add(new PointerBlocker());
-        // It holds still, and is shown from a picture: drawn anew in every frame, its train's shapes cost a software driver about 2 ms.
-        plate.Add(new RenderCache());
-        plate.Add(new Doodle(painter => painter.Patch(-325, -46, 380, 5, Steel, 2)) { IsStill = true });
-        plate.AddTrain(new Vector2(-225, -43), 0.4f, new HouseTrain { Coaches = 2, Steams = false, Runs = false });
+        plate.Add(new Doodle(painter => painter.Patch(-325, -46, 380, 5, Steel, 2)));
+        plate.AddTrain(new Vector2(-225, -43), 0.4f, new HouseTrain { Coaches = 2, Steams = false });
         plate.AddText("CORVANE RAILWAYS", new Vector2(195, 20), new Vector2(620, 64), new TextStyle { Size = 48 }, Gold);
         plate.AddText("A stand-in for a banner advert", new Vector2(195, -30), new Vector2(620, 42), Kit.SmallPrint, Cream);
         strip.SetActive(false);

@@ -5,7 +5,7 @@ using static Corvane.Host.Drawings.HouseColours;
 namespace Corvane.Host.Drawings;
 
 /// <summary>A steam engine that runs on the spot, facing right. Its origin is on the rail, under the middle of the boiler.</summary>
-sealed class HouseTrain : Component, IStillDrawable
+sealed class HouseTrain : Component, IDrawable
 {
     const float WheelTurnsPerSecond = 1.1f;
     const float CoachPitch = 270;
@@ -17,14 +17,9 @@ sealed class HouseTrain : Component, IStillDrawable
 
     public bool Steams { get; init; } = true;
 
-    /// <summary>Its wheels turn. A train that neither runs nor steams stands still, and can be shown from a kept picture.</summary>
-    public bool Runs { get; init; } = true;
-
-    public int? Look => Runs || Steams ? null : HashCode.Combine(Livery, Coaches);
-
     public void Draw(Painter painter)
     {
-        float turns = Runs ? (float)(Object.World.Time.RealElapsed * WheelTurnsPerSecond % Puffs) : 0;
+        float turns = (float)(Object.World.Time.RealElapsed * WheelTurnsPerSecond % Puffs);
         if (Steams)
             DrawSteam(painter, turns);
         for (int coach = Coaches; coach > 0; coach--)

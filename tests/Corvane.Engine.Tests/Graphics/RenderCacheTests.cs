@@ -130,32 +130,6 @@ public sealed class RenderCacheTests : CanvasScene
         Assert.True(DrawsOverTheTile() < liveDraws);
     }
 
-    /// <summary>A drawing of its own kind is kept in the panel's picture while it tells its look, and keeps the panel live while not.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADrawingThatTellsItHoldsStillIsKept(bool still)
-    {
-        tile.Object.Add(new Sketch { Look = still ? 7 : null });
-        int liveDraws = DrawsOverTheTile();
-        for (int frame = 0; frame < 3; frame++)
-            Frame(waitForPictures: true).Dispose();
-        int keptDraws = DrawsOverTheTile();
-        using var kept = Frame(waitForPictures: true);
-        cache.Enabled = false;
-        using var drawn = Frame(waitForPictures: true);
-
-        Assert.Equal(still, keptDraws < liveDraws);
-        Assert.True(LooksAlike(kept, drawn));
-    }
-
-    sealed class Sketch : Component, IStillDrawable
-    {
-        public int? Look { get; init; }
-
-        public void Draw(Painter painter) => painter.FillRect(new Rect(new Vector2(-100, -40), new Vector2(200, 80)), Colour.Rgb(0xF0C020), 10);
-    }
-
     /// <summary>A picture that was being made while a part of the panel changed stands in around that part as soon as it is done.</summary>
     [Fact]
     public void APictureDoneAfterASmallChangeStandsInAroundIt()
