@@ -54,6 +54,22 @@ public sealed partial class Painter
     /// <summary>Whether anything of that colour in that place could be seen.</summary>
     public bool CanSee(Rect place, Colour colour) => colour.A * opacity > 0.002f && !Canvas.QuickReject(ToSkia(place));
 
+    /// <summary>
+    /// Whether the masks that it now draws in leave none of that place in the current object's space in sight, as they would in a
+    /// kept picture too, where the screen's edges do not clip.
+    /// </summary>
+    internal bool MasksHide(Rect place)
+    {
+        var within = place.Transformed(objectSpace);
+        for (var next = mask; next != null && next != unclipped; next = next.Outer)
+        {
+            var window = next.Object.WorldRect;
+            if (within.Max.X <= window.Min.X || within.Min.X >= window.Max.X || within.Max.Y <= window.Min.Y || within.Min.Y >= window.Max.Y)
+                return true;
+        }
+        return false;
+    }
+
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     /// <param name="fullDetail">Draws every picture from its whole file, however small it is shown.</param>

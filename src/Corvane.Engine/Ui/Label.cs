@@ -12,7 +12,7 @@ public sealed class Label : Graphic
     (TextLayout Layout, Colour Colour, int Visible, float Density) rasterised;
     SKImage? image;
 
-    /// <summary>The last drawing found nothing of it that could be seen, where it stood as it stands.</summary>
+    /// <summary>The last drawing found nothing of it that a mask, or its own colour, would let be seen, where it stood as it stands.</summary>
     bool unseen;
 
     public string Text { get; set; } = "";
@@ -47,7 +47,8 @@ public sealed class Label : Graphic
 
     /// <summary>
     /// Whether what was last drawn is its text as it stands, and not one that waits for its icons, or what it draws where it stood
-    /// then, which was nothing where none of it could be seen. Text that nothing shows is not rasterised, and need not be.
+    /// then, which was nothing where a mask or its colour hid all of it. Text that nothing shows is not rasterised, and need not be;
+    /// text beyond the screen's edge is, where a kept picture is made, which reaches beyond them.
     /// </summary>
     internal bool IsUpToDate => Text.Length == 0 || (unseen && laidOut.Text == Text) || (image != null && rasterised.Layout == Layout
         && rasterised.Visible == Math.Clamp(VisibleCharacters, 0, CharacterCount));
@@ -55,8 +56,10 @@ public sealed class Label : Graphic
     public override void Draw(Painter painter)
     {
         var rect = Object.Rect;
-        unseen = Text.Length > 0 && !painter.CanSee(InkPlace(rect, Layout.Ink), Colour);
-        if (Text.Length == 0 || unseen)
+        var ink = Text.Length == 0 ? default : InkPlace(rect, Layout.Ink);
+        bool seen = Text.Length > 0 && painter.CanSee(ink, Colour);
+        unseen = Text.Length > 0 && !seen && (Colour.A <= 0.002f || painter.MasksHide(ink));
+        if (!seen)
             return;
         Rasterise(painter.PixelsPerUnit, painter);
         if (image == null)
