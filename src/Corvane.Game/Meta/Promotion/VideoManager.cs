@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Engine.Video;
@@ -16,10 +17,10 @@ public sealed class VideoManager : PromptPanel
     public required VideoPlayer videoPlayer { get; init; }
 
     /// <summary>Darkens the game.</summary>
-    public required Image blackOverlay { get; init; }
+    public required Graphic blackOverlay { get; init; }
 
     /// <summary>Covers the picture until it runs.</summary>
-    public required Image videoBlackOverlay { get; init; }
+    public required Graphic videoBlackOverlay { get; init; }
 
     public required SceneObject playButtonCanvasGroup { get; init; }
 

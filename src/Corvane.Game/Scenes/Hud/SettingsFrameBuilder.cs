@@ -17,7 +17,7 @@ static class SettingsFrameBuilder
     /// <summary>The middle of the button while the settings are open.</summary>
     static readonly Vector2 Corner = new(-430, 845);
 
-    public static (ButtonView Button, Image Dimmer, SettingsStrip Horizontal, SettingsStrip Vertical) Build(SceneObject scene)
+    public static (ButtonView Button, Box Dimmer, SettingsStrip Horizontal, SettingsStrip Vertical) Build(SceneObject scene)
     {
         var back = scene.AddCanvas("SettingsColumn", Layers.Dashboard, BackmostOrder, DrawnAhead.Growing());
         var dimmer = back.AddDimmer(0);

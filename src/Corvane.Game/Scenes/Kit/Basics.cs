@@ -58,9 +58,16 @@ public static class Basics
         return parent.AddChild("Label", at, box).Add(new Label { Text = text, Style = style.Text, Colour = style.Colour, IsRich = rich });
     }
 
-    /// <summary>Darkens all of its parent and keeps the pointer from what is behind; fade it by its alpha.</summary>
-    public static Image AddDimmer(this SceneObject parent, float alpha = 0.75f) =>
-        parent.AddBlocker("Dimmer").Add(new Image { Sprite = GameContent.Sprite("ui/white"), Colour = Colours.Dusk.WithAlpha(alpha) });
+    /// <summary>
+    /// Darkens all of its parent and keeps the pointer from what is behind; fade it by its alpha. A flat colour, which a driver fills
+    /// at a fraction of the cost of a picture stretched over the screen.
+    /// </summary>
+    public static Box AddDimmer(this SceneObject parent, float alpha = 0.75f) =>
+        parent.AddBlocker("Dimmer").Add(new Box { Colour = Colours.Dusk.WithAlpha(alpha) });
+
+    /// <summary>A rectangle of one colour.</summary>
+    public static Box AddFill(this SceneObject parent, string name, Colour colour, Vector2 at, Vector2 size) =>
+        parent.AddChild(name, at, size).Add(new Box { Colour = colour });
 
     /// <summary>Unseen, but keeps the pointer from what is behind its parent.</summary>
     public static SceneObject AddBlocker(this SceneObject parent, string name = "Blocker") => parent.AddGroup(name).Add(new PointerBlocker()).Object;

@@ -89,7 +89,7 @@ static class SettingsBuilder
     {
         var cell = strip.Panel.AddChild(name, default, new Vector2(CellSize));
         var separator = new Vector2(-(CellSize + SettingsController.SeparatorWidth) / 2, 0);
-        cell.AddPicture("ui/white", separator, new Vector2(SettingsController.SeparatorWidth, 120)).Tinted(Colours.Ink.WithAlpha(0.45f));
+        cell.AddFill("Separator", Colours.Ink.WithAlpha(0.45f), separator, new Vector2(SettingsController.SeparatorWidth, 120));
         var upright = cell.AddGroup("Upright");
         upright.Rotation = -strip.Mask.Rotation;
         var view = upright.AddRoundButton("Button", Face.Orange, new Vector2(0, 29), size: ButtonSize).OnClick(click);

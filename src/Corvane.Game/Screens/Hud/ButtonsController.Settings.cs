@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Settings;
@@ -30,7 +31,7 @@ public sealed partial class ButtonsController
     /// <summary>The second, vertical strip.</summary>
     public required SettingsStrip settingsConsentStrip { get; init; }
 
-    public required Image settingsBackgroundImage { get; init; }
+    public required Graphic settingsBackgroundImage { get; init; }
 
     public required SettingsController settingsCtrl { get; init; }
 

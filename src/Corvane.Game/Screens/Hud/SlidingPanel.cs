@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 
@@ -16,7 +17,7 @@ public sealed class SlidingPanel : Component
     Tween? fade;
     Tween? slide;
 
-    public required Image Dimmer { get; init; }
+    public required Graphic Dimmer { get; init; }
 
     public required SceneObject Sheet { get; init; }
 

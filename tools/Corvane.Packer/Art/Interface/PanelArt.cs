@@ -26,7 +26,6 @@ public sealed class PanelArt : IArtFamily
         new("ui/bar_track", 64, 40, BarTrack) { Border = new(20, 19) },
         new("ui/bar_green", 56, 28, s => BarFill(s, Colour.Rgb(0x5FD868))) { Border = new(14, 13) },
         new("ui/bar_gold", 56, 28, s => BarFill(s, Palette.Gold)) { Border = new(14, 13) },
-        new("ui/white", 16, 16, s => s.Fill(Shape.Rect(0, 0, 16, 16), Colour.White)) { Border = new(4) },
         new("ui/rounded", 64, 64, s => s.Fill(Shape.Rect(1, 1, 62, 62, 24), Colour.White)) { Border = new(26) },
         new("ui/circle", 256, 256, s => s.Fill(Shape.Circle(128, 128, 127), Colour.White)),
         new("ui/halo", 128, 128, s => s.Fill(Shape.Rect(22, 22, 84, 84, 30), Colour.White, 8)) { Border = new(56) },
