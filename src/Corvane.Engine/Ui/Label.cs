@@ -64,7 +64,7 @@ public sealed class Label : Graphic
         Rasterise(painter.PixelsPerUnit, painter);
         if (image == null)
             return;
-        painter.DrawImage(image, InkPlace(rect, rasterised.Layout.Ink), Alpha);
+        painter.DrawImage(image, ImagePlace(rect, rasterised.Layout.Ink, TextRaster.ScaleFor(rasterised.Layout.Ink, rasterised.Density)), Alpha);
     }
 
     /// <summary>
@@ -91,6 +91,13 @@ public sealed class Label : Graphic
 
     /// <summary>Where the text's ink lies, which may spill over the rectangle.</summary>
     static Rect InkPlace(Rect rect, SKRect ink) => new(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height));
+
+    /// <summary>Where the image of the text lies: from the top left corner of its ink on, at that many pixels a unit.</summary>
+    Rect ImagePlace(Rect rect, SKRect ink, float scale)
+    {
+        var size = new Vector2(image!.Width, image.Height) / scale;
+        return new Rect(new Vector2(rect.Min.X + ink.Left, rect.Max.Y - ink.Top - size.Y), size);
+    }
 
     internal override void Destroyed() => image?.Dispose();
 

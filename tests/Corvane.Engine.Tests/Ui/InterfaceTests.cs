@@ -115,6 +115,27 @@ public sealed class InterfaceTests : CanvasScene
     }
 
     [Fact]
+    public void ALetterIsDrawnAlikeInEveryTextOfItsStyle()
+    {
+        // Each text's image was stretched to whole pixels by a scale of its own, so the same letter came out otherwise in each.
+        var style = new TextStyle { Size = 60, Horizontal = TextAlignment.Start, Vertical = TextAlignment.Start, OutlineWidth = 4 };
+        foreach (var (text, y) in new[] { ("W", 300f), ("Wide words", 100f), ("Wx", -100f) })
+            Canvas.AddChild(text, new Vector2(0, y), new Vector2(900, 150)).Add(new Label { Text = text, Style = style });
+        using var picture = SKBitmap.Decode(run.World.Stage.DrawToPng());
+
+        var corners = new[] { 300f, 100f, -100f }.Select(y => Pixel(new Vector2(-450, y + 75))).ToArray();
+        var (across, down) = ((int)(Pixel(new Vector2(-400, 0)).X - corners[0].X), (int)(Pixel(new Vector2(0, 0)).Y - Pixel(new Vector2(0, 50)).Y));
+        for (int other = 1; other < corners.Length; other++)
+        {
+            for (int x = 0; x < across; x++)
+            {
+                for (int y = 0; y < down; y++)
+                    Assert.Equal(picture.GetPixel((int)corners[0].X + x, (int)corners[0].Y + y), picture.GetPixel((int)corners[other].X + x, (int)corners[other].Y + y));
+            }
+        }
+    }
+
+    [Fact]
     public void MasksOpacityAndCutOutsShapeThePicture()
     {
         var window = Canvas.AddChild("window", default, new Vector2(400));

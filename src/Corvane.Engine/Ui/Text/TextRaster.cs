@@ -8,14 +8,20 @@ static class TextRaster
 {
     const int MaxSide = 4096;
 
-    /// <summary>An image of <see cref="TextLayout.Ink"/>.</summary>
+    /// <summary>
+    /// An image of <see cref="TextLayout.Ink"/>, from its top left corner on, at <see cref="ScaleFor"/> pixels a unit; it may reach
+    /// up to a pixel beyond the ink's right and bottom edges.
+    /// </summary>
     public static SKImage Render(TextLayout layout, TextStyle style, Colour colour, int visible, float density, IReadOnlyList<Sprite> icons)
     {
         var ink = layout.Ink;
-        var info = new SKImageInfo(Side(ink.Width * density), Side(ink.Height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        float scale = ScaleFor(ink, density);
+        var info = new SKImageInfo(Side(ink.Width * scale), Side(ink.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
-        canvas.Scale(info.Width / ink.Width, info.Height / ink.Height);
+        // The same scale across and down, and the same for every text of one density: the letters' pixels are kept by the scale
+        // that they are drawn at, so that a scale of each text's own would draw every letter of it anew.
+        canvas.Scale(scale);
         canvas.Translate(-ink.Left, -ink.Top);
 
         using var font = Fonts.Create(style.Typeface, layout.FontSize);
@@ -47,6 +53,10 @@ static class TextRaster
         DrawIcons(canvas, layout, visible, icons);
         return surface.Snapshot();
     }
+
+    /// <summary>The pixels for each unit of the text: its density, unless its image would be too large for that.</summary>
+    public static float ScaleFor(SKRect ink, float density) =>
+        Math.Min(density, MaxSide / Math.Max(1, Math.Max(ink.Width, ink.Height)));
 
     static int Side(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, MaxSide);
 
