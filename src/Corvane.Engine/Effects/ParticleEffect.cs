@@ -80,18 +80,56 @@ public sealed class ParticleEffect : Behaviour, IDrawable
         Draw(painter, Settings.LeftBehind ? Matrix3x2.Identity : world, burst);
     }
 
+    /// <summary>
+    /// Those of one picture and one tint one after another, which a graphics driver draws together: in the order in which they
+    /// flew, a few tints among many particles, as confetti have, would cost it a draw for each particle.
+    /// </summary>
     void Draw(Painter painter, Matrix3x2 space, Span<Particle> shown)
     {
+        var (sprites, colours) = (Settings.Sprites, Settings.Colours);
+        for (int sprite = 0; sprite < sprites.Count; sprite++)
+        {
+            if (IndexOf(sprites, sprites[sprite]) != sprite)
+                continue;
+            for (int colour = 0; colour < colours.Count; colour++)
+            {
+                if (IndexOf(colours, colours[colour]) != colour)
+                    continue;
+                foreach (ref var particle in shown)
+                {
+                    if (particle.Sprite == sprites[sprite] && particle.Colour == colours[colour])
+                        Draw(painter, space, particle);
+                }
+            }
+        }
+        // Those that flew out before the settings last changed.
         foreach (ref var particle in shown)
         {
-            float life = particle.Age / particle.Lifetime;
-            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
-            place.Translation = particle.Position + new Vector2(Settings.Sway * particle.Unit * MathF.Sin(particle.Age * 2 + particle.Phase), 0);
-            painter.SetSpace(place * space);
-            var size = particle.Sprite.Size * (particle.Width * Settings.Growth.Evaluate(life) / particle.Sprite.Size.X);
-            var colour = particle.Colour.WithAlpha(particle.Colour.A * Settings.Opacity.Evaluate(life));
-            painter.DrawSprite(particle.Sprite, Rect.Around(Vector2.Zero, size), colour);
+            if (IndexOf(sprites, particle.Sprite) < 0 || IndexOf(colours, particle.Colour) < 0)
+                Draw(painter, space, particle);
         }
+    }
+
+    void Draw(Painter painter, Matrix3x2 space, in Particle particle)
+    {
+        float life = particle.Age / particle.Lifetime;
+        var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+        place.Translation = particle.Position + new Vector2(Settings.Sway * particle.Unit * MathF.Sin(particle.Age * 2 + particle.Phase), 0);
+        painter.SetSpace(place * space);
+        var size = particle.Sprite.Size * (particle.Width * Settings.Growth.Evaluate(life) / particle.Sprite.Size.X);
+        var colour = particle.Colour.WithAlpha(particle.Colour.A * Settings.Opacity.Evaluate(life));
+        painter.DrawSprite(particle.Sprite, Rect.Around(Vector2.Zero, size), colour);
+    }
+
+    /// <summary>The first place of that one among them.</summary>
+    static int IndexOf<T>(IReadOnlyList<T> list, T item)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (EqualityComparer<T>.Default.Equals(list[i], item))
+                return i;
+        }
+        return -1;
     }
 
     protected override void OnEnable()
