@@ -30,6 +30,8 @@ public sealed class SavingNotice : Behaviour
 
     protected override void OnStart()
     {
+        // Its words for a refused save, which may come at any time, are drawn ahead with it, and not laid out in the frame it shows.
+        noticeText.Text = QBKLoc.LocString("saving_refused");
         notice.SetActive(false);
         Listen(EventsController.OnGameLoaded, _ => OnGameLoaded());
     }
