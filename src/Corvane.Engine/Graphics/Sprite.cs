@@ -282,13 +282,14 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
         rowsTaken++;
     }
 
-    static SKImage? DecodeInCanvasOrder(SKData data)
+    internal static SKImage? DecodeInCanvasOrder(SKData data)
     {
         using var encoded = SKImage.FromEncodedData(data);
         return encoded?.ToRasterImage(ensurePixelData: true);
     }
 
-    static SKImage? DecodeInTextureOrder(SKData data)
+    /// <summary>In the order in which the graphics driver keeps pixels, which it then takes as they are; none for a damaged file.</summary>
+    internal static SKImage? DecodeInTextureOrder(SKData data)
     {
         using var codec = SKCodec.Create(data);
         if (codec == null)

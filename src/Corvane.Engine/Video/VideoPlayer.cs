@@ -10,11 +10,14 @@ namespace Corvane.Engine.Video;
 /// Shows a <see cref="VideoClip"/> in its object's rectangle, and plays its sound through the mixer. It keeps real time, as sound
 /// does, and skips the frames that a slow machine has no time for. Each frame is decoded on a worker while the one before it is on
 /// show, the first from the moment the clip is prepared; only a frame that waits for its pictures decodes it on the spot, if it is not
-/// there yet. Hiding it stops it and lets the clip go.
+/// there yet. A frame is decoded at most at the size that the screen shows it, and in the order of the driver's pixels where there is one, so that
+/// handing it over costs the frame that shows it as little as it can. Hiding it stops it and lets the clip go.
 /// </summary>
 public sealed class VideoPlayer : Behaviour, IDrawable
 {
     public const string SoundName = "video";
+
+    static readonly SKSamplingOptions Shrinking = new(SKCubicResampler.Mitchell);
 
     VideoClip? clip;
     SKImage? texture;
@@ -115,7 +118,7 @@ public sealed class VideoPlayer : Behaviour, IDrawable
             late.Image?.Dispose();
         }
         if (textureFrame < 0 && pending == null && now)
-            Show(wanted, Decode(playing.Frames[wanted]));
+            Show(wanted, Decode(playing.Frames[wanted], OnScreen(), World.Get<SpriteCache>().ForTextures));
         else if (pending is { } next && next.Frame <= wanted)
         {
             pending = null;
@@ -140,10 +143,10 @@ public sealed class VideoPlayer : Behaviour, IDrawable
             return;
         isDecoding = true;
         int of = generation;
-        var file = playing.Frames[frame];
+        var (file, most, forTextures) = (playing.Frames[frame], OnScreen(), World.Get<SpriteCache>().ForTextures);
         World.Workers.Run(() =>
         {
-            var image = Decode(file);
+            var image = Decode(file, most, forTextures);
             lock (gate)
             {
                 if (of == generation)
@@ -154,11 +157,30 @@ public sealed class VideoPlayer : Behaviour, IDrawable
         });
     }
 
-    /// <summary>None for a damaged frame.</summary>
-    static SKImage? Decode(ReadOnlyMemory<byte> file)
+    /// <summary>The pixels that the rectangle covers on the screen, across and down, rounded up.</summary>
+    SKSizeI OnScreen()
+    {
+        var pixels = Object.Rect.Size * Painter.PixelsPerUnitOf(Object.WorldMatrix * World.Stage.View);
+        return new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    /// <summary>None for a damaged frame; shrunk, where it is larger, to fit within <paramref name="most"/>.</summary>
+    /// <param name="forTextures">In the order of a graphics driver's pixels, as pictures are for one.</param>
+    static SKImage? Decode(ReadOnlyMemory<byte> file, SKSizeI most, bool forTextures)
     {
         using var data = SKData.CreateCopy(file.Span);
-        using var encoded = SKImage.FromEncodedData(data);
-        return encoded?.ToRasterImage(ensurePixelData: true);
+        var whole = forTextures ? Sprite.DecodeInTextureOrder(data) : Sprite.DecodeInCanvasOrder(data);
+        float scale = Math.Min(most.Width / (float)(whole?.Width ?? 1), most.Height / (float)(whole?.Height ?? 1));
+        if (whole == null || scale >= 1 || most.Width <= 0 || most.Height <= 0)
+            return whole;
+        using (whole)
+        {
+            var info = whole.Info.WithSize(Math.Max(1, (int)MathF.Ceiling(whole.Width * scale)), Math.Max(1, (int)MathF.Ceiling(whole.Height * scale)));
+            using var shrunk = new SKBitmap(info);
+            using (var pixels = shrunk.PeekPixels())
+                whole.ScalePixels(pixels, Shrinking);
+            shrunk.SetImmutable();
+            return SKImage.FromBitmap(shrunk);
+        }
     }
 }

@@ -60,6 +60,28 @@ public sealed class VideoPlayerTests : CanvasScene
         Assert.Equal(SKColors.Black, Middle());
     }
 
+    /// <summary>A frame of more pixels than the screen gives it is shrunk to those it covers, and shows as it would whole.</summary>
+    [Fact]
+    public void AFrameLargerThanItsPlaceOnTheScreenShowsWhole()
+    {
+        using var bitmap = new SKBitmap(1200, 2000);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Red);
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(600, 1000, 600, 1000, blue);
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var player = Player();
+        player.Prepare(new VideoClip(10, [png.ToArray()], SoundClip.From([0f])));
+        player.Play();
+        using var frame = Frame(waitForPictures: true);
+        Assert.Equal(SKColors.Red, frame.GetPixel(100, 100));
+        Assert.Equal(SKColors.Red, frame.GetPixel(440, 300));
+        Assert.Equal(SKColors.Blue, frame.GetPixel(440, 800));
+        Assert.Equal(SKColors.Red, frame.GetPixel(100, 800));
+    }
+
     VideoPlayer Player() => Canvas.AddChild("video", default, new Vector2(1080, 1920)).Add(new VideoPlayer());
 
     SKColor Middle(bool waitForPictures = false)

@@ -15,7 +15,7 @@ public static class Panels
 
     static readonly Insets CardMargin = new(52, 104, 52, 58);
 
-    /// <summary>The card's frame is solid but for its round corners, which this keeps clear of.</summary>
+    /// <summary>A card's frame and a panel are solid but for their round corners, which this keeps clear of.</summary>
     static readonly Insets CardCorners = new(20);
 
     /// <summary>A sliced picture that keeps the pointer from what is behind it.</summary>
@@ -23,6 +23,14 @@ public static class Panels
     {
         var panel = parent.AddPicture(picture, at, size).Named(name);
         panel.Object.Add(new PointerBlocker());
+        return panel;
+    }
+
+    /// <summary>A sliced panel that keeps the pointer from what is behind it, which is not drawn where the panel hides it.</summary>
+    public static Image AddSolidPanel(this SceneObject parent, string name, Vector2 at, Vector2 size)
+    {
+        var panel = parent.AddPanel(name, at, size);
+        panel.Object.Add(new Cover { Insets = CardCorners });
         return panel;
     }
 

@@ -52,7 +52,7 @@ static class PromotionBuilder
         var group = holder.AddGroup("Panel");
         var dimmer = group.AddDimmer();
         var screenSize = new Vector2(880, 660);
-        var frame = group.AddPanel("Frame", new Vector2(0, 80), screenSize + new Vector2(96)).Object;
+        var frame = group.AddSolidPanel("Frame", new Vector2(0, 80), screenSize + new Vector2(96)).Object;
         var player = frame.AddChild("Screen", default, screenSize).Add(new VideoPlayer());
         var curtain = frame.AddFill("Curtain", Colours.Dusk, default, screenSize);
         var play = group.AddButton("Play", Face.Green, new Vector2(0, -410), new Vector2(600, 150), QBKLoc.LocString("video_button"));

@@ -1,11 +1,15 @@
 using Corvane.Engine.Graphics;
+using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Railway.Pooling;
 using Corvane.Game.Screens.Hud;
 
 namespace Corvane.Game.Screens.Statistics;
 
-/// <summary>The full-screen list of the lifetime statistics. Its rows are made a little after loading, one a frame, or all at its opening.</summary>
+/// <summary>
+/// The full-screen list of the lifetime statistics. Its rows are made a little after loading, one a frame, with their texts
+/// rasterised, or all at its opening, when their texts are rasterised as they come into sight.
+/// </summary>
 public sealed class StatsPanel : SingleBehaviour<StatsPanel>, IPreparedAhead
 {
     static readonly string[] SectionTitleKeys = ["stats_gold", "stats_misc", "stats_time"];
@@ -53,19 +57,28 @@ public sealed class StatsPanel : SingleBehaviour<StatsPanel>, IPreparedAhead
 
     public void InitOnOpen()
     {
-        while (PrepareNext())
+        while (PlaceNext() is not null)
             continue;
     }
 
     /// <summary>The first row, so that the rows are drawn ahead with the panel.</summary>
-    public void PrepareFirst() => PrepareNext();
+    public void PrepareFirst() => PlaceNext();
 
-    /// <summary>Places the next row or section title; once all are placed, fits the list to them.</summary>
     public bool PrepareNext()
+    {
+        if (PlaceNext() is not { } placed)
+            return false;
+        foreach (var label in placed.GetAll<Label>())
+            label.Prepare();
+        return true;
+    }
+
+    /// <summary>Places the next row or section title, and gives it; once all are placed, fits the list to them.</summary>
+    SceneObject? PlaceNext()
     {
         // Before the statistics have started there is nothing to place yet.
         if (isInited || CVStats.InstanceOrNull is not { statsOrder: { Count: > 0 } order })
-            return false;
+            return null;
         if (next.Key > order.Count)
             next = default;
         if (next.Key == 0)
@@ -77,24 +90,27 @@ public sealed class StatsPanel : SingleBehaviour<StatsPanel>, IPreparedAhead
         {
             statsContainer.Size = statsContainer.Size with { Y = rowHeight * order.Count };
             isInited = true;
-            return false;
+            return null;
         }
         var (slot, section, rowInSection) = next;
         string key = order[slot];
+        SceneObject placed;
         if (key == CVStats.EMPTY_ROW)
         {
             string title = section < SectionTitleKeys.Length ? QBKLoc.LocString(SectionTitleKeys[section]) : "";
-            Place<StatsHeader>(statsHeaderComponent, slot + 1).UpdateTitleText(title);
-            (section, rowInSection) = (section + 1, 0);
+            var header = Place<StatsHeader>(statsHeaderComponent, slot + 1);
+            header.UpdateTitleText(title);
+            (placed, section, rowInSection) = (header.Object, section + 1, 0);
         }
         else
         {
             var row = Place<StatsRow>(rowComponent, slot);
             row.PopulateWithData(key, CVStats.Instance.keyToNameStats.GetValueOrDefault(key, ""), StatsRow.ValueText(key));
             row.backgroundObj.SetActive(rowInSection++ % 2 == 0);
+            placed = row.Object;
         }
         next = (slot + 1, section, rowInSection);
-        return true;
+        return placed;
     }
 
     protected override void OnStart()
