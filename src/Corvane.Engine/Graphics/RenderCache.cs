@@ -45,6 +45,13 @@ public sealed class RenderCache : Component
 
     const ulong Unbounded = ulong.MaxValue;
 
+    /// <summary>
+    /// What comes into sight this faint or fainter, as what fades in does in its first frame, is recorded at once and left out of
+    /// that frame; its picture stands in as soon as the workers have made it, as a rule from the next frame, so that it is not drawn
+    /// live at all.
+    /// </summary>
+    const float Faint = 0.25f;
+
     internal enum Use
     {
         /// <summary>Draw the entries as usual.</summary>
@@ -67,6 +74,9 @@ public sealed class RenderCache : Component
 
         /// <summary>As <see cref="Patched"/>, and record the entries unseen.</summary>
         PatchedAndRecord,
+
+        /// <summary>Only record the entries, unseen, between <see cref="BeginRecording"/> and <see cref="EndRecording"/>.</summary>
+        RecordUnseen,
     }
 
     /// <summary>Where on the screen the picture is out of date, in pixels, for <see cref="Use.Patched"/>.</summary>
@@ -98,7 +108,10 @@ public sealed class RenderCache : Component
         if (look == 0 || look != lastLook)
         {
             lastLook = look;
-            return patched ? Use.Patched : Use.Live;
+            if (look == 0 || fade >= Faint || place.IsEmpty || shown != null || incoming != null || working)
+                return patched ? Use.Patched : Use.Live;
+            recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
+            return Use.RecordUnseen;
         }
         if (place.IsEmpty)
             return Use.Live;

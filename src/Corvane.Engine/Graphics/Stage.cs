@@ -192,6 +192,10 @@ public sealed class Stage
                     cache.Show(painter);
                     i += own.Length - 1;
                     break;
+                case RenderCache.Use.RecordUnseen:
+                    Record(cache, own);
+                    i += own.Length - 1;
+                    break;
                 case RenderCache.Use.Patched:
                 case RenderCache.Use.PatchedAndRecord:
                     if (use == RenderCache.Use.PatchedAndRecord)

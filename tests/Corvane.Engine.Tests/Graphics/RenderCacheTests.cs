@@ -114,6 +114,30 @@ public sealed class RenderCacheTests : CanvasScene
         }
     }
 
+    /// <summary>A panel that comes into sight faded nearly out, as one that fades in, is left out while its picture is made.</summary>
+    [Fact]
+    public void APanelThatFadesInIsShownFromItsPictureFromTheStart()
+    {
+        var panel = cache.Object;
+        // The caption is laid out in the first frame.
+        Frame(waitForPictures: true).Dispose();
+        panel.SetActive(false);
+        using var ground = Frame(waitForPictures: true);
+        panel.SetActive(true);
+        panel.Opacity = 0.05f;
+        using var recorded = Frame(waitForPictures: true);
+        panel.Opacity = 1;
+        int keptDraws = DrawsOverTheTile();
+        using var kept = Frame(waitForPictures: true);
+        cache.Enabled = false;
+        int liveDraws = DrawsOverTheTile();
+        using var drawn = Frame(waitForPictures: true);
+
+        Assert.True(Pixels.LookAlike(recorded, ground, steps: 0));
+        Assert.True(keptDraws < liveDraws);
+        Assert.True(LooksAlike(kept, drawn));
+    }
+
     /// <summary>
     /// Text that nothing shows, as that of a row whose rectangle reaches into its list while its words lie outside, is never
     /// rasterised, and keeps no picture from being made.
