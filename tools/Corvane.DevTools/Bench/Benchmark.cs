@@ -148,7 +148,10 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
             throw new InvalidOperationException("The merge brought no card of a new level");
         card.HidePopUp();
         yield return Wait.Until(() => !card.IsShown);
-        yield return Wait.RealSeconds(PauseSeconds);
+        // A level that unlocks a theme has the game choose the theme again, as it does for a player: what is measured from here on
+        // must stand over the busiest scene, which is measured in the snowy one.
+        BusiestScene.ChangeTheme();
+        yield return Wait.RealSeconds(SettleSeconds);
     }
 
     IEnumerator<Wait> CloseShop()

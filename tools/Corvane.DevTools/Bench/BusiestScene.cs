@@ -6,7 +6,7 @@ using Corvane.Game.Scenes;
 
 namespace Corvane.DevTools.Bench;
 
-/// <summary>Level 60 with 16 trains, 10 cars, the golden train, 6X and snow.</summary>
+/// <summary>Level 60 with 16 trains, 10 cars, the golden train, 6X, the advert banner and snow.</summary>
 static class BusiestScene
 {
     public const int Level = 60;
@@ -18,7 +18,10 @@ static class BusiestScene
         ChangeTheme();
     }
 
-    /// <summary>All of it but the snow.</summary>
+    /// <summary>
+    /// All of it but the snow. The game shows the banner a few seconds after start-up to a player at this level; one who was brought
+    /// here after start-up would see it only after the next popup.
+    /// </summary>
     public static void FillBoard()
     {
         var assets = GameAssets.Current;
@@ -26,6 +29,7 @@ static class BusiestScene
             assets.Storage.GetFreeTrain(assets.TrainStats.AvailableTrains[20], isFree: false);
         BronzeTrainController.Instance.SpawnSpecialTrain();
         GCore.get().startEnabledMultiplierTimerForSecs(GCore.MULTIPLIER_BUTTON_TIME_SECONDS);
+        GCore.get().showAds();
     }
 
     /// <summary>Fades the map to the snowy theme, as a player's choice does.</summary>
