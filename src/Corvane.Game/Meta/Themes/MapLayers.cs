@@ -17,4 +17,8 @@ public sealed record MapLayers(Image backgroundFront, Image backgroundBack, Grap
     }
 
     public void SetActive(bool active) => Array.ForEach(All, layer => layer.SetActive(active));
+
+    /// <summary>The pictures of that theme that these layers would show in the window as it is: the surround only where the window reaches past the ground.</summary>
+    public Sprite[] PicturesInSight(SkinData skin) =>
+        backgroundBack.Object.Parent!.IsActiveInScene ? [skin.BackgroundSprite, skin.GradientSprite] : [skin.BackgroundSprite];
 }

@@ -44,10 +44,7 @@ public sealed class SkinsController : Behaviour
         if (animated && skin.SkinID != lastSkinId)
             TriggerOnSkinChangeEvent(skin.SkinID);
         if (animated)
-        {
-            skin.BackgroundSprite.PreloadUnhurried();
             FadeTo(skin);
-        }
         else
         {
             skin.BackgroundSprite.Preload();
@@ -110,12 +107,17 @@ public sealed class SkinsController : Behaviour
         StartRoutine(FadeWhenReady(skin));
     }
 
-    /// <summary>The new ground reaches the screen over a few frames; the fade waits for it, so that it does not pop in halfway.</summary>
+    /// <summary>
+    /// The new ground reaches the screen over a few frames; the fade waits for it, so that it does not pop in halfway. A surround that
+    /// the window does not reach is left until it does: it is large, and handing it to the graphics driver costs frames for nothing.
+    /// </summary>
     IEnumerator<Wait> FadeWhenReady(SkinData skin)
     {
-        skin.GradientSprite.PreloadUnhurried();
+        var pictures = layers.PicturesInSight(skin);
+        foreach (var picture in pictures)
+            picture.PreloadUnhurried();
         double giveUp = Time.RealElapsed + MaxWaitSeconds;
-        yield return Wait.Until(() => !(skin.BackgroundSprite.IsOnItsWay || skin.GradientSprite.IsOnItsWay) || Time.RealElapsed > giveUp);
+        yield return Wait.Until(() => !Array.Exists(pictures, picture => picture.IsOnItsWay) || Time.RealElapsed > giveUp);
         var fade = Tween.Sequence(this);
         foreach (var layer in overlays.All)
             fade.Join(layer.TweenAlpha(1, FadeSeconds).SetEase(Ease.OutCubic));

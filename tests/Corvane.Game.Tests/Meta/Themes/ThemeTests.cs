@@ -4,6 +4,7 @@ using Corvane.Game.Meta.Effects;
 using Corvane.Game.Meta.Themes;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Host;
+using SkiaSharp;
 
 namespace Corvane.Game.Tests.Meta.Themes;
 
@@ -83,6 +84,26 @@ public sealed class ThemeTests
         Resume(game, 2027, 4, 4);
         Assert.Equal("easter", Ground(game));
         Assert.Equal("meadow", Ground(game.Relaunch(TimeSpan.FromDays(30))));
+    }
+
+    /// <summary>The surround is large, and a window that does not reach past the ground never shows it.</summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    public void AFadeFetchesOnlyThePicturesThatTheWindowShows(int width, int height, bool fetchesSurround)
+    {
+        using var game = Launch(Save.AtLevel(20));
+        game.Resize(width, height);
+        Assert.Equal(fetchesSurround, game.Named("Map/Surround").IsActive);
+        // Pictures are fetched only for a world that is drawn, as in a window.
+        using (var window = SKSurface.Create(new SKImageInfo(width, height)))
+            game.World.Stage.Draw(window.Canvas);
+        NextTheme(game);
+        var next = game.Stats.Skins.GetCurrentSkin();
+        game.Step();
+        Assert.Equal(fetchesSurround, next.GradientSprite.IsReady || next.GradientSprite.IsOnItsWay);
+        game.Wait(2);
+        Assert.Equal(next.BackgroundSprite.Name, game.Find<SkinsController>().layers.backgroundFront.Sprite!.Name);
     }
 
     [Fact]
