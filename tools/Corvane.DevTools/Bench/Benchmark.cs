@@ -74,6 +74,8 @@ sealed class Benchmark(FrameMeter meter, int frames, bool onlyStartUp, string da
         var shop = World.Scenes.Find<StoreController>()!.Object;
         yield return Wait.RealSeconds(SettleSeconds);
         BusiestScene.FillBoard();
+        double settleBy = Time.RealElapsed + SecondsToShow;
+        yield return Wait.Until(() => BusiestScene.HasSettled() || Time.RealElapsed > settleBy);
         yield return Wait.RealSeconds(SettleSeconds);
         yield return First("a theme change", BusiestScene.ChangeTheme);
         yield return Measure(RunFigures.Busiest, SettleSeconds, frames);

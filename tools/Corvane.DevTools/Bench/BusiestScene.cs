@@ -3,6 +3,7 @@ using Corvane.Game.Core;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Themes;
 using Corvane.Game.Scenes;
+using Corvane.Game.Screens.Dashboard;
 
 namespace Corvane.DevTools.Bench;
 
@@ -31,6 +32,13 @@ static class BusiestScene
         GCore.get().startEnabledMultiplierTimerForSecs(GCore.MULTIPLIER_BUTTON_TIME_SECONDS);
         GCore.get().showAds();
     }
+
+    /// <summary>
+    /// Whether the banners that announce the golden train's and then the multiplier's bonus have both come and gone, some eight seconds
+    /// after the board was filled. Until then their drop, coins and sparkles are drawn in every frame.
+    /// </summary>
+    public static bool HasSettled() =>
+        DoublePointsController.InstanceOrNull is { animationRunning: false, perSecState: DBPerSecState.DB_6X };
 
     /// <summary>Fades the map to the snowy theme, as a player's choice does.</summary>
     public static void ChangeTheme()
