@@ -15,7 +15,7 @@ namespace Corvane.Engine.Graphics;
 /// what it holds changes, the picture stands in around that part, where what touches it is drawn as usual, until a new picture is
 /// done.
 /// </summary>
-public sealed class RenderCache : Component
+public sealed partial class RenderCache : Component
 {
     /// <summary>Room around the rectangles for text and strokes that spill over them, in pixels.</summary>
     const int Spill = 32;
@@ -242,26 +242,6 @@ public sealed class RenderCache : Component
         painter.Confine(Patch);
     }
 
-    /// <summary>
-    /// Puts down a small picture as a kept one is put down, for the driver to meet that way of drawing ahead: in the middle of a
-    /// mask, for a picture that is shown in one. Its bands, like those of a panel, are not a power of two high, which a software
-    /// driver would draw in another way.
-    /// </summary>
-    internal static void ShowAhead(Painter painter, Mask? within = null)
-    {
-        var place = new SKRectI(0, 0, 100, 36);
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height)).Clear(SKColors.White);
-        using var drawing = recorder.EndRecording();
-        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], 0, place, true, default, 0, null);
-        while (!picture.UploadNext(painter.Canvas.Context as GRContext))
-            continue;
-        var middle = within == null ? default
-            : painter.PixelOf(Vector2.Transform(within.Object.Rect.Centre, within.Object.UnshrunkMatrix)) - new Vector2(place.Width, place.Height) / 2;
-        picture.Show(painter, Kept.Whole(middle), within, 1);
-        picture.Dispose();
-    }
-
     internal override void Refresh()
     {
         if (!Enabled || !Object.IsActiveInScene)
@@ -435,84 +415,6 @@ public sealed class RenderCache : Component
         bool whole = reach.Contains(area);
         area.Intersect(reach);
         return (area, whole);
-    }
-
-    /// <summary>A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there.</summary>
-    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation, Parts? parts)
-    {
-        const int Count = 4;
-
-        int uploaded;
-
-        /// <summary>What each entry looked like and where it lay, to tell which of them have changed since.</summary>
-        public Parts? Parts => parts;
-
-        public ulong FrameLook => parts?.FrameLook ?? 0;
-
-        public SKImage[] Bands => bands;
-
-        public ulong Look => look;
-
-        public Vector2 Anchor => anchor;
-
-        /// <summary>Whether it holds all of the entries, and may stand in wherever they have moved.</summary>
-        public bool IsWhole => whole;
-
-        public int Generation => generation;
-
-        static int BandHeight(SKRectI place) => (place.Height + Count - 1) / Count;
-
-        public static int BandCount(SKRectI place) => (place.Height + BandHeight(place) - 1) / BandHeight(place);
-
-        /// <summary>That band of the drawing, in memory.</summary>
-        public static SKImage Band(SKPicture drawing, SKRectI place, int band)
-        {
-            int top = band * BandHeight(place);
-            int height = Math.Min(place.Height - top, BandHeight(place));
-            using var surface = SKSurface.Create(new SKImageInfo(place.Width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.DrawPicture(drawing);
-            return surface.Snapshot();
-        }
-
-        /// <summary>Whether, shown for the object's origin there, it falls on whole pixels, as the entries would be drawn.</summary>
-        public bool FitsExactly(Vector2 at)
-        {
-            var moved = at - anchor;
-            return moved == Whole(moved);
-        }
-
-        /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask, faded.</summary>
-        public void Show(Painter painter, Vector2 at, Mask? within, float fade)
-        {
-            var moved = Whole(at - anchor);
-            var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
-            painter.BeginKept(within, fade);
-            for (int band = 0; band < bands.Length; band++)
-                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
-        }
-
-        public static Vector2 Whole(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
-
-        /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>
-        public bool UploadNext(GRContext? gpu)
-        {
-            if (gpu == null)
-                return true;
-            if (uploaded < bands.Length)
-            {
-                var inMemory = bands[uploaded];
-                bands[uploaded++] = inMemory.ToTextureImage(gpu) ?? inMemory.ToRasterImage(true);
-                inMemory.Dispose();
-            }
-            return uploaded == bands.Length;
-        }
-
-        public void Dispose()
-        {
-            foreach (var band in bands)
-                band.Dispose();
-        }
     }
 
     /// <summary>Each entry's look and the pixels it may touch when a picture was recorded, found by its object.</summary>
