@@ -30,7 +30,6 @@ public sealed partial class RenderCache : Component
 
     /// <summary>How much the object and those above it fade it, and with it its picture.</summary>
     float fade;
-    int patchMark;
 
     /// <summary>
     /// What comes into sight this faint or fainter, as what fades in does in its first frame, is recorded at once and left out of
@@ -65,12 +64,6 @@ public sealed partial class RenderCache : Component
         /// <summary>Only record the entries, unseen, between <see cref="BeginRecording"/> and <see cref="EndRecording"/>.</summary>
         RecordUnseen,
     }
-
-    /// <summary>Where on the screen the picture is out of date, in pixels, for <see cref="Use.Patched"/>.</summary>
-    internal SKRectI Patch { get; private set; }
-
-    /// <summary>Whether the entry of that place among those considered may draw in the <see cref="Patch"/>.</summary>
-    internal bool Touches(int entry) => entryPlaces[entry].IntersectsWith(Patch);
 
     /// <summary>How many of the entries from the first on are this object and those under it.</summary>
     internal int CountOwn(ReadOnlySpan<DrawList.Entry> entries)
@@ -135,50 +128,6 @@ public sealed partial class RenderCache : Component
         }
     }
 
-    /// <summary>
-    /// Finds where the picture shown no longer holds what the entries would draw; tells whether it is small enough for the picture
-    /// to stand in around it.
-    /// </summary>
-    bool PatchAt(ReadOnlySpan<DrawList.Entry> own, Vector2 anchor, SKRectI place, SKSizeI screen)
-    {
-        if (!bounded || shown is not { Parts: { } parts } picture || picture.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor))
-            return false;
-        var moved = Kept.Whole(anchor - picture.Anchor);
-        var (dx, dy) = ((int)moved.X, (int)moved.Y);
-        var patch = SKRectI.Empty;
-        int mark = ++patchMark;
-        for (int i = 0; i < own.Length; i++)
-        {
-            if (parts.Index.TryGetValue(own[i].Object, out int was))
-            {
-                parts.Seen[was] = mark;
-                if (parts.Looks[was] == entryLooks[i] && entryLooks[i] != 0)
-                    continue;
-                Unite(ref patch, Moved(parts.Places[was], dx, dy));
-            }
-            Unite(ref patch, entryPlaces[i]);
-        }
-        for (int was = 0; was < parts.Seen.Length; was++)
-        {
-            if (parts.Seen[was] != mark)
-                Unite(ref patch, Moved(parts.Places[was], dx, dy));
-        }
-        patch.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
-        var seen = place;
-        seen.Intersect(new SKRectI(0, 0, screen.Width, screen.Height));
-        Patch = patch;
-        return (long)patch.Width * patch.Height * 2 < (long)seen.Width * seen.Height;
-
-        static SKRectI Moved(SKRectI rect, int dx, int dy) => new(rect.Left + dx, rect.Top + dy, rect.Right + dx, rect.Bottom + dy);
-
-        static void Unite(ref SKRectI into, SKRectI rect)
-        {
-            if (rect.IsEmpty)
-                return;
-            into = into.IsEmpty ? rect : SKRectI.Union(into, rect);
-        }
-    }
-
     internal void BeginRecording(Painter painter)
     {
         var place = recording.Place;
@@ -216,19 +165,6 @@ public sealed partial class RenderCache : Component
     /// <summary>The entry as it is recorded: unfaded by the object and those above it, which fade its picture when it is shown.</summary>
     internal static DrawList.Entry Unfaded(in DrawList.Entry entry, SceneObject root) => entry with { Opacity = entry.Object.OpacityWithin(root) };
 
-    /// <summary>Shows the picture around the <see cref="Patch"/>, and leaves the painter confined to the patch.</summary>
-    internal void ShowAround(Painter painter, SKSizeI screen)
-    {
-        Span<SKRectI> around = stackalloc SKRectI[4];
-        int parts = Covers.Around(Patch, screen, around);
-        for (int part = 0; part < parts; part++)
-        {
-            painter.Confine(around[part]);
-            Show(painter);
-        }
-        painter.Confine(Patch);
-    }
-
     internal override void Refresh()
     {
         if (!Enabled || !Object.IsActiveInScene)
@@ -262,28 +198,4 @@ public sealed partial class RenderCache : Component
 
     /// <summary>Where the object's origin lies on the screen, in pixels.</summary>
     Vector2 Anchor(Matrix3x2 view) => (Object.WorldMatrix * view).Translation;
-
-    /// <summary>Each entry's look and the pixels it may touch when a picture was recorded, found by its object.</summary>
-    sealed class Parts
-    {
-        public Parts(ReadOnlySpan<DrawList.Entry> own, ulong[] looks, SKRectI[] places, ulong frameLook)
-        {
-            Index = new Dictionary<SceneObject, int>(own.Length, ReferenceEqualityComparer.Instance);
-            for (int i = 0; i < own.Length; i++)
-                Index.TryAdd(own[i].Object, i);
-            (Looks, Places, Seen, FrameLook) = (looks[..own.Length], places[..own.Length], new int[own.Length], frameLook);
-        }
-
-        public Dictionary<SceneObject, int> Index { get; }
-
-        public ulong[] Looks { get; }
-
-        public SKRectI[] Places { get; }
-
-        /// <summary>The last search that met each entry.</summary>
-        public int[] Seen { get; }
-
-        /// <summary>How the view and the object's turn stood.</summary>
-        public ulong FrameLook { get; }
-    }
 }
