@@ -1,0 +1,45 @@
+using Corvane.Engine.Scenes;
+using SkiaSharp;
+
+namespace Corvane.Engine.Graphics;
+
+public sealed partial class RenderCache
+{
+    readonly SKPictureRecorder recorder = new();
+    (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor, Parts Parts) recording;
+
+    internal void BeginRecording(Painter painter)
+    {
+        var place = recording.Place;
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height));
+        painter.BeginAside(canvas, new Vector2(place.Left, place.Top), within);
+    }
+
+    internal void EndRecording(Painter painter)
+    {
+        painter.EndAside();
+        var drawing = recorder.EndRecording();
+        var (look, place, whole, anchor, parts) = recording;
+        recording.Parts = null!;
+        int of = generation;
+        working = true;
+        // Each band is made on a worker of its own, so that the picture is done in about a quarter of the time.
+        var bands = new SKImage[Kept.BandCount(place)];
+        int left = bands.Length;
+        for (int band = 0; band < bands.Length; band++)
+        {
+            int index = band;
+            Object.World.Workers.Run(() =>
+            {
+                bands[index] = Kept.Band(drawing, place, index);
+                if (Interlocked.Decrement(ref left) > 0)
+                    return;
+                drawing.Dispose();
+                Interlocked.Exchange(ref done, new Kept(bands, look, place, whole, anchor, of, parts))?.Dispose();
+            });
+        }
+    }
+
+    /// <summary>The entry as it is recorded: unfaded by the object and those above it, which fade its picture when it is shown.</summary>
+    internal static DrawList.Entry Unfaded(in DrawList.Entry entry, SceneObject root) => entry with { Opacity = entry.Object.OpacityWithin(root) };
+}
