@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
+// The picture that a RenderCache keeps, in bands, and a small one put down ahead for the driver to meet.
 public sealed partial class RenderCache
 {
     /// <summary>
@@ -34,8 +35,6 @@ public sealed partial class RenderCache
 
         /// <summary>What each entry looked like and where it lay, to tell which of them have changed since.</summary>
         public Parts? Parts => parts;
-
-        public ulong FrameLook => parts?.FrameLook ?? 0;
 
         public ulong Look => look;
 

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
+// Where a RenderCache's picture no longer holds what its entries would draw, and how it stands in around that part.
 public sealed partial class RenderCache
 {
     /// <summary>Where on the screen the picture is out of date, in pixels, for <see cref="Use.Patched"/>.</summary>
@@ -19,7 +20,7 @@ public sealed partial class RenderCache
     /// </summary>
     bool PatchAt(ReadOnlySpan<DrawList.Entry> own, Vector2 anchor, SKRectI place, SKSizeI screen)
     {
-        if (!bounded || shown is not { Parts: { } parts } picture || picture.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor))
+        if (!bounded || shown is not { Parts: { } parts } picture || parts.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor))
             return false;
         var moved = Kept.Whole(anchor - picture.Anchor);
         var (dx, dy) = ((int)moved.X, (int)moved.Y);
