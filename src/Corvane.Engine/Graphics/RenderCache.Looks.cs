@@ -6,6 +6,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
+// What decides how the entries of a RenderCache look, frame to frame, and the pixels each of them may touch.
 public sealed partial class RenderCache
 {
     /// <summary>Room around the rectangles for text and strokes that spill over them, in pixels.</summary>

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Graphics;
 
+// How a RenderCache records its entries, and has workers make a picture of the recording, a band each.
 public sealed partial class RenderCache
 {
     readonly SKPictureRecorder recorder = new();

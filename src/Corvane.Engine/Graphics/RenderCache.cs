@@ -13,14 +13,45 @@ namespace Corvane.Engine.Graphics;
 /// what it holds changes, the picture stands in around that part, where what touches it is drawn as usual, until a new picture is
 /// done.
 /// </summary>
+/// <remarks>
+/// <para>Each frame, <see cref="Consider"/> tells the stage what to do with the entries, one of <see cref="Use"/>:</para>
+/// <list type="bullet">
+/// <item>At first nothing is kept, and what has changed since the frame before, or cannot be kept still, is drawn
+/// <see cref="Use.Live"/>.</item>
+/// <item>Once it has held still for a frame, it is drawn and recorded (<see cref="Use.Record"/>). Workers turn the recording into
+/// pixels (<see cref="working"/>) and hand them over (<see cref="done"/>); they wait as <see cref="incoming"/> while their bands
+/// go to the driver, all in one frame while nothing stands in, else one a frame, and are then <see cref="shown"/>. Nothing else is
+/// recorded meanwhile.</item>
+/// <item>The shown picture stands in (<see cref="Use.Picture"/>) for as long as nothing changes the way the entries look; one that
+/// holds all of them follows them wherever they move. Where they come to rest with the moved picture between whole pixels, they are
+/// recorded there while it stands in (<see cref="Use.PictureAndRecord"/>).</item>
+/// <item>When something changes, the picture stands in around the part that changed if that part is small
+/// (<see cref="Use.Patched"/>); else all is drawn live. Once the change has held still for a frame, it is recorded
+/// (<see cref="Use.PatchedAndRecord"/> or <see cref="Use.Record"/>), and its picture takes the old one's place when it is
+/// done.</item>
+/// <item>What comes into sight faded nearly out while nothing is kept, as what fades in does, is only recorded
+/// (<see cref="Use.RecordUnseen"/>), so that it is never drawn live.</item>
+/// <item>Disabled or out of the scene, it lets its pictures go (<see cref="Release"/>); one still being made is dropped when it is
+/// done.</item>
+/// </list>
+/// <para>The other files of the class hold the look that all this compares (Looks), the part of the picture that is out of date
+/// (Patching), how a picture is recorded and made (Recording) and the picture itself (Kept).</para>
+/// </remarks>
 public sealed partial class RenderCache : Component
 {
+    /// <summary>The picture that stands in, the one whose bands go to the driver, and the one that the workers have just made.</summary>
     Kept? shown;
     Kept? incoming;
     Kept? done;
+
+    /// <summary>The look and the anchor of the frame before.</summary>
     ulong lastLook;
     Vector2 lastAnchor;
+
+    /// <summary>Counts the releases: a picture begun before the last one is dropped when it is done.</summary>
     int generation;
+
+    /// <summary>Whether the workers are making a picture.</summary>
     bool working;
 
     /// <summary>The mask that the object is drawn in, which its picture is shown in and does not leave out.</summary>
@@ -127,7 +158,6 @@ public sealed partial class RenderCache : Component
     }
 
     internal void Show(Painter painter) => shown!.Show(painter, lastAnchor, within, fade);
-
 
     internal override void Refresh()
     {
