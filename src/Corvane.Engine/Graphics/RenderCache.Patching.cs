@@ -12,6 +12,7 @@ public sealed partial class RenderCache
     /// <summary>Whether the entry of that place among those considered may draw in the <see cref="Patch"/>.</summary>
     internal bool Touches(int entry) => entryPlaces[entry].IntersectsWith(Patch);
 
+    /// <summary>Numbers the searches of <see cref="PatchAt"/>, for each recorded entry to tell whether this one has met it.</summary>
     int patchMark;
 
     /// <summary>

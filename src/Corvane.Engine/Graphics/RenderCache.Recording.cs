@@ -7,7 +7,13 @@ namespace Corvane.Engine.Graphics;
 public sealed partial class RenderCache
 {
     readonly SKPictureRecorder recorder = new();
+
+    /// <summary>What the next recording is of, which the picture made from it keeps.</summary>
     (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor, Parts Parts) recording;
+
+    /// <summary>Sets down what this frame's entries are like, for <see cref="BeginRecording"/> and <see cref="EndRecording"/>.</summary>
+    void Prepare(ReadOnlySpan<DrawList.Entry> own, ulong look, SKRectI place, bool whole, Vector2 anchor) =>
+        recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
 
     internal void BeginRecording(Painter painter)
     {

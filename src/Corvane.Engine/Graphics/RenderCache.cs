@@ -119,7 +119,7 @@ public sealed partial class RenderCache : Component
             lastLook = look;
             if (look == 0 || fade >= Faint || place.IsEmpty || shown != null || incoming != null || working)
                 return patched ? Use.Patched : Use.Live;
-            recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
+            Prepare(own, look, place, whole, anchor);
             return Use.RecordUnseen;
         }
         if (place.IsEmpty)
@@ -127,7 +127,7 @@ public sealed partial class RenderCache : Component
         bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
         if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
             return standsIn ? Use.Picture : patched ? Use.Patched : Use.Live;
-        recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
+        Prepare(own, look, place, whole, anchor);
         return standsIn ? Use.PictureAndRecord : patched ? Use.PatchedAndRecord : Use.Record;
     }
 
