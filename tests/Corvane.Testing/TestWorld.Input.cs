@@ -89,13 +89,15 @@ public partial class TestWorld
     /// Draws, offscreen, all that is due to be drawn ahead, a frame's share at a time as a window would before its frames, and tells
     /// how many shares there were.
     /// </summary>
-    public int DrawAhead()
+    /// <param name="afterEach">Called after each share, before the pictures that it decoded can be let go of again.</param>
+    public int DrawAhead(Action? afterEach = null)
     {
         int shares = 0;
         using var surface = SKSurface.Create(new SKImageInfo((int)World.Stage.ScreenSize.X, (int)World.Stage.ScreenSize.Y));
         while (true)
         {
             Drive(world => shares += world.Stage.DrawRehearsal(surface.Canvas) ? 1 : 0);
+            afterEach?.Invoke();
             if (!World.Stage.IsRehearsing)
                 break;
             Step();

@@ -44,6 +44,7 @@ public sealed class HostScreen : Behaviour
         var canvas = parent.AddChild("Local host");
         canvas.SortingLayer = Stage.TopLayer;
         canvas.Add(new CanvasScaler());
+        canvas.Add(DrawnAhead.Not("its banner and its cards each say how"));
         return canvas.Add(new HostScreen(canvas));
     }
 

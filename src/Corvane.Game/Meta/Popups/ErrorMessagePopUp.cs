@@ -37,7 +37,9 @@ public sealed class ErrorMessagePopUp : Behaviour
 
     protected override void OnStart()
     {
-        Clear();
+        // The words that it was built with stay until the first message, so that it is drawn ahead with some.
+        errorMessagePopUp.Opacity = 0;
+        errorMessagePopUp.SetActive(false);
         Listen(EventsController.OnErrorMessageDisplay, OnErrorMessageDisplay);
     }
 

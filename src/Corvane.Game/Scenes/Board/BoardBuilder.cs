@@ -65,6 +65,8 @@ static class BoardBuilder
 
         // The slots are alike: the first is drawn ahead for all, with what a merge shows, as it grows from nothing.
         board.slots[0].Object.Add(DrawnAhead.Growing());
+        foreach (var slot in board.slots.Skip(1))
+            slot.Object.Add(DrawnAhead.Not("alike with the first slot, which is drawn ahead for them all"));
         return board;
 
         IEnumerable<TrainSlot> AddSlots(RowLayout[] rows)
@@ -91,6 +93,7 @@ static class BoardBuilder
     static void AddLightning(SceneObject canvas)
     {
         var lines = canvas.AddChild("Lightning").InLayer(Layers.Board, SlotBuilder.LightningOrder);
+        lines.Add(DrawnAhead.Growing());
         var spark = lines.AddPicture("fx/glow", default, new Vector2(190)).Tinted(Colour.Rgb(0xD8F1FF)).Hidden();
         var ball = lines.AddPicture("fx/energy_ball", default, new Vector2(340)).Hidden();
         ball.Object.InLayer(Layers.Drag, order: 1);

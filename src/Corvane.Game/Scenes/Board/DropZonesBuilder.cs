@@ -13,6 +13,7 @@ static class DropZonesBuilder
         var area = zone.AddChild("StationArea", new Vector2(-67, 16), new Vector2(300, 420));
         var highlight = canvas.AddPicture("board/station_zone", new Vector2(-436, 116)).Named("StationHighlight");
         highlight.Object.InLayer(Layers.Drag, order: -1).Opacity = 0;
+        highlight.Object.Add(DrawnAhead.AtRest());
         highlight.Object.Add(new StationSlotVisual { stationImage = highlight });
         highlight.Object.Add(new DropZoneSwell { targetArea = area, swollenScale = 1.08f });
         return zone.Add(new StationSlot { storage = assets.Storage, targetRectTransform = area });
@@ -24,6 +25,7 @@ static class DropZonesBuilder
         var mouth = TrainMover.TrashMouth * Stage.CanvasUnitsPerWorldUnit;
         var trash = canvas.AddChild("Trash", new Vector2(-455, -725) - mouth).InLayer(Layers.Hud, order: 1);
         trash.IgnoresPointer = true;
+        trash.Add(DrawnAhead.AtRest());
         var area = trash.AddChild("TrashArea", mouth, new Vector2(280));
         var view = trash.AddButton("Bin", Face.Red, mouth, new Vector2(140));
         view.Top.AddIcon("trash", ButtonView.Middle, 104);

@@ -69,7 +69,7 @@ static class SlotBuilder
     static Image AddSiding(SceneObject holder) => holder.AddFrame("Siding", Home - new Vector2(0, 52), new Vector2(208, 76));
 
     static Label AddBadge(SceneObject picture) => picture.AddPicture("ui/badge", new Vector2(-84, -60), new Vector2(52)).Object
-        .AddLabel("", LabelStyle.Heading.Sized(28).In(Colour.White), new Vector2(0, 1), new Vector2(40));
+        .AddLabel("1", LabelStyle.Heading.Sized(28).In(Colour.White), new Vector2(0, 1), new Vector2(40));
 
     static CreateAnimation AddCrate(SceneObject front)
     {
@@ -84,7 +84,7 @@ static class SlotBuilder
     static ComboCloudAnimation AddCloud(SceneObject front)
     {
         var cloud = front.AddPicture("ui/cloud").Hidden();
-        var text = cloud.Object.AddLabel("", LabelStyle.Number.Sized(40), new Vector2(0, -6), new Vector2(180, 60));
+        var text = cloud.Object.AddLabel("2", LabelStyle.Number.Sized(40), new Vector2(0, -6), new Vector2(180, 60));
         cloud.Object.InLayer(Layers.Drag, order: 2);
         return front.Add(new ComboCloudAnimation { cloudImage = cloud, cloudText = text });
     }

@@ -35,6 +35,7 @@ static class DashboardBuilder
     static DashboardPanel AddBoard(SceneObject canvas, GameAssets assets, string name, int coins)
     {
         var holder = canvas.AddChild(name, BoardCentre).InLayer(Layers.Dashboard, 1).Hidden();
+        holder.Add(DrawnAhead.AtRest());
         var spray = holder.AddChild("Coins", new(0, -20)).Add(new ParticleEffect { Settings = CoinSpray(coins) });
         var board = holder.AddChild("Board");
         var light = board.AddPicture("fx/sunburst", default, new(760)).Named("Light").Tinted(Colours.Gold.WithAlpha(0)).Hidden();
@@ -56,8 +57,8 @@ static class DashboardBuilder
             textCanvas = perSec,
             standartVersion = face,
             comboInfoBoard = combo,
-            comboNumberText = disc.AddLabel("", LabelStyle.Title, default, new(76, 76)),
-            comboBonusText = well.AddLabel("", LabelStyle.Number.Sized(48), default, new(236, 70)),
+            comboNumberText = disc.AddLabel("2", LabelStyle.Title, default, new(76, 76)),
+            comboBonusText = well.AddLabel("0", LabelStyle.Number.Sized(48), default, new(236, 70)),
             giftLightArea = board.Add(new GiftLightArea { giftImage = light }),
             christmasLights1 = board.AddPicture("decor/lights_1", lightsAt).Hidden(),
             christmasLights2 = board.AddPicture("decor/lights_2", lightsAt).Hidden(),

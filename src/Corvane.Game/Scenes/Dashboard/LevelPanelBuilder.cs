@@ -1,3 +1,4 @@
+using Corvane.Engine.Graphics;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Dashboard;
 
@@ -11,6 +12,8 @@ static class LevelPanelBuilder
     public static void Build(SceneObject canvas, GameAssets assets)
     {
         var plate = canvas.AddPanel("Level", new(395, 878), new(284, 160)).Object.InLayer(Layers.Dashboard);
+        // For its lamps, which light as cars go on the track, and its snow.
+        plate.Add(DrawnAhead.AtRest());
         plate.AddPicture("decor/snow_wide", new(0, 70)).Object.ShownInSnow();
 
         var fill = plate.AddProgressBar("Bar", new(28, 38), new(190, 36));

@@ -30,6 +30,8 @@ static class SettingsFrameBuilder
         var button = leftEdge.AddRoundButton("SettingsButton", Face.Purple, new Vector2(82, 874), "menu", 144);
         button.Object.InLayer(Layers.Dashboard, BackmostOrder + 2).SetScale(0.8f);
         button.AddCircleLooks();
+        // For the faces that it changes to.
+        button.Object.Add(DrawnAhead.AtRest());
         return (button, dimmer, horizontal, vertical);
     }
 

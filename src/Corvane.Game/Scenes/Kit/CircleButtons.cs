@@ -42,7 +42,7 @@ public static class CircleButtons
     /// <summary>A hidden dark plate for a time. Returns the text, whose parent is the plate.</summary>
     public static Label AddTimePlate(this SceneObject parent, Vector2 at, Vector2 size) => parent
         .AddPicture("ui/bar_track", at, size).Named("Time").Object.Hidden()
-        .AddLabel("", LabelStyle.Number.Sized(size.Y * 0.66f), default, size - new Vector2(20, 4));
+        .AddLabel("00:00", LabelStyle.Number.Sized(size.Y * 0.66f), default, size - new Vector2(20, 4));
 
     /// <summary>A time plate with its countdown.</summary>
     public static TimerController AddTimer(this SceneObject parent, Vector2 at, Vector2 size)

@@ -21,7 +21,7 @@ public static class SlidingPanels
     public static SlidingPanelView AddSlidingPanel(
         this SceneObject root, string name, string title, SlideTrack track, string ribbon = "ui/ribbon", int order = 0)
     {
-        var canvas = root.AddCanvas(name, Layers.Panels, order);
+        var canvas = root.AddCanvas(name, Layers.Panels, order, DrawnAhead.Not("its panel's dimmer and card each say how"));
         var holder = canvas.AddGroup("Panel").Hidden();
         var dimmer = holder.AddDimmer(0);
         dimmer.Object.Add(DrawnAhead.AtRest());

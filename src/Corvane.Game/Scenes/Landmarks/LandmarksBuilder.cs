@@ -29,6 +29,7 @@ static class LandmarksBuilder
         SceneObject canvas, GameAssets assets, LandmarkPlan plan, Vector2 bar, Vector2 bubble, Func<Look, UpgradeBaseAnimation> animate)
     {
         var whole = canvas.AddChild(plan.Name);
+        whole.Add(DrawnAhead.AtRest());
         var progressBar = whole.AddCollectableBar(bar);
         var container = whole.Add(new UpgradeProgressContainer
         {
@@ -46,6 +47,7 @@ static class LandmarksBuilder
     static void AddBuilding(SceneObject canvas, GameAssets assets, LandmarkPlan plan)
     {
         var whole = canvas.AddChild(plan.Name);
+        whole.Add(DrawnAhead.AtRest());
         var upgrade = assets.Upgrade(plan.Id);
         var container = whole.Add(new UpgradeContainer
         {
@@ -60,6 +62,7 @@ static class LandmarksBuilder
     static UpgradeTimerContainer AddGoldenButton(SceneObject canvas, GameAssets assets)
     {
         var whole = canvas.AddChild("Golden Train", GoldenButton).InLayer(Layers.Hud);
+        whole.Add(DrawnAhead.AtRest());
         var view = whole.AddRoundButton("Button", Face.Gold, default);
         var emblem = view.Top.AddChild("Emblem");
         emblem.AddPicture("ui/circle", ButtonView.Middle, new Vector2(88)).Tinted(Colours.Text);
@@ -95,7 +98,7 @@ static class LandmarksBuilder
         }
         AddNotice(container, plan.Notice);
 
-        var title = whole.AddLabel("", LabelStyle.Caption.Sized(30), plan.Title, new Vector2(300, 44)).Named("Title").Hidden();
+        var title = whole.AddLabel(upgrade.Title.ToUpperInvariant(), LabelStyle.Caption.Sized(30), plan.Title, new Vector2(300, 44)).Named("Title").Hidden();
         title.Object.InLayer(Layers.Hud, 1);
         (container.title, container.titleText) = (upgrade.Title, title);
         whole.AddChild("Target", plan.Target, plan.TargetSize).OnClick(click)

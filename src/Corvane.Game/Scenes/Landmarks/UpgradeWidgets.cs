@@ -52,7 +52,7 @@ static class UpgradeWidgets
                 images = [.. Enumerable.Range(0, CoinCount).Select(index => AddCoin(ring, index))],
             }),
             cloudImage = holder.AddPicture("gifts/cloud", default, new Vector2(204)),
-            bonusScoreText = holder.AddLabel("", LabelStyle.Number.Sized(34), default, new Vector2(160, 50)),
+            bonusScoreText = holder.AddLabel("0", LabelStyle.Number.Sized(34), default, new Vector2(160, 50)),
             boomImage = holder.AddPicture("gifts/boom"),
         });
     }

@@ -22,6 +22,10 @@ static class MapBuilder
         var layers = AddLayers();
         var overlays = AddLayers();
         overlays.SetActive(false);
+        plain.Add(DrawnAhead.Not("two boxes of one colour, shown only in a window that reaches past the surround"));
+        surround.Add(DrawnAhead.Not("shown only in a window that reaches past the ground; its large picture is fetched when it does"));
+        foreach (var overlay in overlays.All)
+            overlay.Object.Add(DrawnAhead.Not("shown only while a theme fades in over the last, once its pictures, asked for ahead, are there"));
 
         canvas.Add(new ZarnCanvasScaler { canvasImage = layers.backgroundFront.Object, canvasScaler = canvas.Get<CanvasScaler>()! });
         canvas.Add(new SkinsController { skins = skins, layers = layers, overlays = overlays });

@@ -1,5 +1,6 @@
 using Corvane.Engine.Graphics;
 using Corvane.Game.Meta.Popups;
+using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
 
 namespace Corvane.Game.Scenes.Popups;
@@ -33,7 +34,8 @@ static class PopupsBuilder
     static void BuildToast(SceneObject canvas)
     {
         var toast = canvas.AddPicture("ui/toast", new Vector2(0, 100), new Vector2(900, 150)).Object;
-        var text = toast.AddLabel("", LabelStyle.Caption.Wrapped(), default, new Vector2(830, 116), rich: false);
+        // With the words of the commonest, so that it is drawn ahead as it will show.
+        var text = toast.AddLabel(QBKLoc.LocString("max_capacity_reached", ""), LabelStyle.Caption.Wrapped(), default, new Vector2(830, 116), rich: false);
         canvas.Add(new ErrorMessagePopUp { errorMessagePopUp = toast, messageText = text });
     }
 

@@ -21,10 +21,10 @@ static class StationViewBuilder
 
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Station View", Layers.TrackObjects, order: -2);
+        // Hidden once the slots need its room; its looks pop up from nothing.
+        var canvas = scene.AddCanvas("Station View", Layers.TrackObjects, order: -2, DrawnAhead.Growing());
         var forecourt = canvas.AddPicture("station/forecourt", Forecourt).Named("Forecourt");
         var site = forecourt.Object.AddChild("Looks", Doorstep);
-        site.Add(DrawnAhead.Growing());
         var skins = assets.TrainStats.Skins;
         var station = site.Add(new GareContainer
         {

@@ -84,7 +84,8 @@ static class TutorialBuilder
 
     static (Image Bubble, TeleTypeTest Typewriter) AddBubble(SceneObject canvas)
     {
-        var holder = canvas.AddChild("Speech").Hidden();
+        // At the size of its commonest place, so that it is drawn ahead as it will show: each text sets its own.
+        var holder = canvas.AddChild("Speech", AboveGuide.Centre, AboveGuide.Size).Hidden();
         var bubble = holder.AddPicture("ui/bubble");
         bubble.Object.Stretch();
         var tail = holder.AddPicture("ui/bubble_tail");

@@ -10,8 +10,10 @@ static class SimpleListBuilder
 {
     public static void Build(SceneObject scene, GameAssets assets)
     {
-        var canvas = scene.AddCanvas("Simple Upgrades", Layers.Panels, ahead: DrawnAhead.AtRest());
+        const string Unopened = "nothing in the game opens it";
+        var canvas = scene.AddCanvas("Simple Upgrades", Layers.Panels, ahead: DrawnAhead.Not(Unopened));
         var popup = canvas.AddGroup("Popup").Hidden();
+        popup.Add(DrawnAhead.Not(Unopened));
         popup.AddDimmer();
         var card = popup.AddCard("Card", new Vector2(0, -128), new Vector2(1000, 1640), QBKLoc.LocString("upgrades_title"));
         var screen = canvas.Add(new UpgradesStoreScreen
@@ -19,7 +21,6 @@ static class SimpleListBuilder
             content = popup,
             container = card.Content.AddScrollList("Levels", default, SlidingPanels.ContentSize, spacing: null).Content,
             row = new Template("Simple Upgrade Row", BuildRow),
-            preparedUpgrade = assets.Upgrades[0],
         });
         card.Close.OnClick(screen.OnCloseButtonClick).AddCircleLooks();
     }

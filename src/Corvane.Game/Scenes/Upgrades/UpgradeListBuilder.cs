@@ -14,7 +14,7 @@ static class UpgradeListBuilder
     public static void Build(SceneObject scene, GameAssets assets)
     {
         var burst = Bursts.Template("Upgrade Burst", Layers.Effects, UpgradeRows.Sparkles(22, 200, Colours.Gold, "fx/star", "fx/spark"));
-        var view = scene.AddSlidingPanel("Upgrades", "", SlideTrack.Near, "ui/ribbon_blue");
+        var view = scene.AddSlidingPanel("Upgrades", assets.Upgrades[0].Title, SlideTrack.Near, "ui/ribbon_blue");
         var screen = view.Canvas.Add(new UpgradesBigStoreScreen
         {
             storage = assets.Storage,

@@ -7,11 +7,11 @@ using Corvane.Game.Railway.Pooling;
 namespace Corvane.Game.Screens.Upgrades;
 
 /// <summary>
-/// A plain list of an object's levels, each with one button. Nothing in the game opens it. Its rows are made and filled ahead for the
-/// object that it names, a row at a time, and kept: an opening fills them again, and makes or destroys only the rows that the object's
-/// levels need more or fewer of.
+/// A plain list of an object's levels, each with one button. Nothing in the game opens it, so nothing of it is made or drawn ahead:
+/// an opening makes its rows, and they are kept, so that a later one fills them again and makes or destroys only the rows that the
+/// object's levels need more or fewer of.
 /// </summary>
-public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, IPreparedAhead
+public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>
 {
     LevelRows<UpgradesStoreRow>? levelRows;
     Routine? filling;
@@ -24,9 +24,6 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
 
     public required Template row { get; init; }
 
-    /// <summary>Whose levels the rows are made and filled with ahead.</summary>
-    public required MainUpgradeData preparedUpgrade { get; init; }
-
     public MainUpgradeData? mainUpgradeData { get; private set; }
 
     LevelRows<UpgradesStoreRow> KeptRows => levelRows ??= new(
@@ -36,7 +33,7 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
             added.Object.SetParent(container);
             return added;
         },
-        (row, level, above) => row.UpdateWithData(mainUpgradeData ?? preparedUpgrade, level, above));
+        (row, level, above) => row.UpdateWithData(mainUpgradeData!, level, above));
 
     public void ShowPopUpWithMainUpgrade(MainUpgradeData upgradeData)
     {
@@ -63,11 +60,6 @@ public sealed class UpgradesStoreScreen : SingleBehaviour<UpgradesStoreScreen>, 
         content.SetActive(false);
         Listen(UpgradesController.OnUseUpgrade, OnUseUpgrade);
     }
-
-    public void PrepareFirst() => KeptRows.PrepareFirst();
-
-    /// <summary>Makes and fills the rows ahead, a row at a time, until anything opens the list.</summary>
-    public bool PrepareNext() => mainUpgradeData == null && KeptRows.PrepareNext(preparedUpgrade.AllUpgrades);
 
     IEnumerator<Wait> Fill(MainUpgradeData upgradeData)
     {

@@ -126,17 +126,17 @@ public sealed class UpgradeListTests
         using var game = Launch(Save.AtLevel(10));
         game.Wait(10);
         var list = UpgradesStoreScreen.Instance;
-        var madeAhead = list.container.GetAll<UpgradesStoreRow>().ToList();
-        Assert.Equal(game.Assets.Upgrades[0].AllUpgrades.Count, madeAhead.Count);
-        Assert.All(madeAhead, row => Assert.NotEqual("", row.titleText.Text));
-        foreach (string id in new[] { Tunnel, MainUpgradeData.GoldenTrain })
-        {
-            list.ShowPopUpWithMainUpgrade(game.Assets.Upgrade(id));
-            game.Step(4);
-        }
+        Assert.Empty(list.container.GetAll<UpgradesStoreRow>());
+        list.ShowPopUpWithMainUpgrade(game.Assets.Upgrade(Tunnel));
+        game.Step(4);
+        var first = list.container.GetAll<UpgradesStoreRow>().ToList();
+        Assert.Equal(game.Assets.Upgrade(Tunnel).AllUpgrades.Count, first.Count);
+        Assert.All(first, row => Assert.NotEqual("", row.titleText.Text));
+        list.ShowPopUpWithMainUpgrade(game.Assets.Upgrade(MainUpgradeData.GoldenTrain));
+        game.Step(4);
         var rows = list.container.GetAll<UpgradesStoreRow>().ToList();
         Assert.Equal(10, rows.Count);
-        Assert.Equal(madeAhead, rows.Take(madeAhead.Count));
+        Assert.Equal(first, rows.Take(first.Count));
         Assert.Equal(["FREE", "LOCKED?", "LOCKED"], rows.Take(3).Select(row => row.buttonText.Text));
         game.Click(rows[0].buyButton);
         Assert.Equal("USE", rows[0].buttonText.Text);
