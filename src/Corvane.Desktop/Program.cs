@@ -6,9 +6,5 @@ try
 }
 catch (Exception exception)
 {
-    string reason = exception is FatalException or InvalidDataException
-        ? exception.Message
-        : $"stopped by {exception.GetType().Name}: {exception.Message}";
-    Console.Error.WriteLine($"corvane: {reason.ReplaceLineEndings(" ")}");
-    return 1;
+    return FatalException.Report(exception);
 }

@@ -33,6 +33,9 @@ sealed class KillSeries(string[] victimArguments) : IDisposable
 
     public void Dispose() => device.Dispose();
 
+    /// <summary>The game would not run, and said why in its own one line, such as that there is no display.</summary>
+    public sealed class GameRefused(string line) : Exception(line);
+
     void LaunchAndKill()
     {
         var reports = new ConcurrentQueue<(string State, long At)>();
@@ -53,6 +56,8 @@ sealed class KillSeries(string[] victimArguments) : IDisposable
         long killedAt = Stopwatch.GetTimestamp();
         game.Kill();
         game.WaitForExit();
+        if (ended && game.ExitCode != 0 && errors.Result.TrimEnd() is var said && said.StartsWith("corvane: ", StringComparison.Ordinal) && !said.Contains('\n'))
+            throw new GameRefused(said);
         if (ended || errors.Result.Contains("Exception"))
             throw new InvalidOperationException($"The game did not load and play:\n{errors.Result}");
 

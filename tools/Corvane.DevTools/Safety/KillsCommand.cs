@@ -17,15 +17,26 @@ static class KillsCommand
         var command = new Command("kills", "Kill the running game again and again") { count, parallel, allowed, victim };
         command.SetAction(given =>
         {
-            var results = Enumerable.Range(0, given.GetValue(count)).Chunk(KillsPerFolder)
-                .AsParallel().WithDegreeOfParallelism(given.GetValue(parallel))
-                .Select(kills =>
-                {
-                    using var series = new KillSeries([command.Name, victim.Name]);
-                    series.Run(kills.Length);
-                    return (series.Moves, series.WorstLoss.TotalSeconds);
-                })
-                .ToList();
+            List<(int Moves, double TotalSeconds)> results;
+            try
+            {
+                results = Enumerable.Range(0, given.GetValue(count)).Chunk(KillsPerFolder)
+                    .AsParallel().WithDegreeOfParallelism(given.GetValue(parallel))
+                    .Select(kills =>
+                    {
+                        using var series = new KillSeries([command.Name, victim.Name]);
+                        series.Run(kills.Length);
+                        return (series.Moves, series.WorstLoss.TotalSeconds);
+                    })
+                    .ToList();
+            }
+            catch (AggregateException failed) when (failed.InnerExceptions.All(inner => inner is KillSeries.GameRefused))
+            {
+                // As when there is no display: each game said why in one line, and the same for all.
+                foreach (string reason in failed.InnerExceptions.Select(inner => inner.Message).Distinct())
+                    Console.Error.WriteLine(reason);
+                return 1;
+            }
             double worst = results.Max(result => result.TotalSeconds);
             Console.WriteLine($"{given.GetValue(count)} kills in {results.Sum(result => result.Moves)} moves. "
                 + $"Every relaunch loaded; the oldest move undone was {worst:0.00} s old.");
@@ -42,11 +53,19 @@ static class KillsCommand
         command.SetAction(given =>
         {
             var options = new Options { DataFolder = given.GetRequiredValue(folder), Size = (270, 480) };
-            Launcher.Run(options, world =>
+            try
             {
-                Launcher.StartGame(world, options);
-                world.Scenes.Persistent.Add(new Victim());
-            });
+                Launcher.Run(options, world =>
+                {
+                    Launcher.StartGame(world, options);
+                    world.Scenes.Persistent.Add(new Victim());
+                });
+                return 0;
+            }
+            catch (Exception exception)
+            {
+                return FatalException.Report(exception);
+            }
         });
         return command;
     }
