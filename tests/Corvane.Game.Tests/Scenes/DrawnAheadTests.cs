@@ -34,6 +34,7 @@ public sealed class DrawnAheadTests : IDisposable
     public void TheCheckNamesEachPartThatIsNotMetAheadAndWhatToDeclare()
     {
         game.MakeCurrent();
+        string[] before = Faults(game.Scene);
         var board = game.Scene.Children.Single(child => child.Name == "Board");
         board.AddPicture("ui/toast").Named("Notice").Object.Hidden();
         board.AddPicture("ui/toast").Named("Excused").Object.Hidden().Add(DrawnAhead.Not("it never shows"));
@@ -41,6 +42,7 @@ public sealed class DrawnAheadTests : IDisposable
         nested.AddPicture("ui/toast").Named("Beyond").Object.WorldPosition = new Vector2(100, 0);
         var drawn = game.Scene.AddCanvas("Drawn", Layers.Popups, ahead: DrawnAhead.AtRest()).AddChild("Holder").Hidden();
         drawn.AddPicture("ui/toast", size: Vector2.Zero).Named("Unsized");
+        drawn.AddLabel("", LabelStyle.Caption, default, new Vector2(100, 50));
         game.Scene.AddCanvas("Silent", Layers.Popups);
 
         Assert.Equal(
@@ -49,9 +51,10 @@ public sealed class DrawnAheadTests : IDisposable
                 $"Main/Board/Nested: a canvas that says nothing; {WhatToDeclare}",
                 $"Main/Board/Nested/Beyond: out of sight, and nothing above it is drawn ahead; {WhatToDeclare}",
                 "Main/Drawn/Holder/Unsized: drawn ahead at no size, which meets nothing; give it where it is built a size that it will have",
+                "Main/Drawn/Holder/Label: drawn ahead without words, which meets nothing; give it where it is built words that it will have",
                 $"Main/Silent: a canvas that says nothing; {WhatToDeclare}",
             ],
-            Faults(game.Scene));
+            Faults(game.Scene).Except(before));
     }
 
     /// <summary>
@@ -118,6 +121,8 @@ public sealed class DrawnAheadTests : IDisposable
             {
                 if (part is Graphic && (node.Rect.Width == 0 || node.Rect.Height == 0))
                     faults.Add($"{node}: drawn ahead at no size, which meets nothing; give it where it is built a size that it will have");
+                else if (part is Label { Text: "" })
+                    faults.Add($"{node}: drawn ahead without words, which meets nothing; give it where it is built words that it will have");
                 return;
             }
             if (!reported.Add(hidden.Node))

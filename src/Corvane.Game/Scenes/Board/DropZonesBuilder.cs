@@ -29,6 +29,7 @@ static class DropZonesBuilder
         var area = trash.AddChild("TrashArea", mouth, new Vector2(280));
         var view = trash.AddButton("Bin", Face.Red, mouth, new Vector2(140));
         view.Top.AddIcon("trash", ButtonView.Middle, 104);
+        view.Caption!.Object.Add(DrawnAhead.Not("the bin shows its icon, and never a caption"));
         view.Object.Add(new DropZoneSwell { targetArea = area, swollenScale = 1.2f });
         return trash.Add(new TrashButton { storage = assets.Storage, canvasGroup = trash, button = view.Button, targetArea = area });
     }

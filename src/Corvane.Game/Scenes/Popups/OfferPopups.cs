@@ -5,6 +5,7 @@ using Corvane.Game.Meta.Popups;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Screens.Buttons;
+using Corvane.Game.Screens.Numbers;
 
 namespace Corvane.Game.Scenes.Popups;
 
@@ -22,9 +23,10 @@ static class OfferPopups
         var wagon = view.Body.AddPicture("popups/gold_wagon", wagonAt).Object;
         AddText(view, "offline_text", y: 30, height: 70);
         var plate = view.Body.AddPicture("ui/well_dark", new Vector2(0, -100), new Vector2(700, 150)).Named("Amount").Object;
-        var score = plate.AddLabel("", LabelStyle.Number.Sized(88), default, new Vector2(640, 120));
+        var score = plate.AddLabel(Captions.Gold(0), LabelStyle.Number.Sized(88), default, new Vector2(640, 120));
         var collect = view.AddButton("Collect", Face.Green, -300, "offline_collect");
         var multiply = view.AddButton("Multiply", Face.Blue, -480, "");
+        multiply.Caption!.Text = "<sprite=0> 2X";
         multiply.Caption!.Style = LabelStyle.Caption.Sized(72).Text;
         var coins = view.Body.AddChild("Coins", wagonAt).Add(new ParticleEffect { Settings = Sparkles.Coins });
         var collected = new Entrance().Move(0, 0.6f, Ease.OutQuad, t => plate.SetScale(1 + 0.2f * MathF.Sin(t * MathF.PI)))
@@ -80,7 +82,7 @@ static class OfferPopups
         var view = PopupView.OnCard(canvas, "FacebookLogin", "fb_popup_title", size, "ui/ribbon_blue");
         var pictureAt = new Vector2(0, 200);
         view.Entrance.Pop(view.Body.AddPicture("popups/friends", pictureAt).Object, 0.1f);
-        var message = AddText(view, "", y: -150, height: 190);
+        var message = AddText(view, "fb_popup_login", y: -150, height: 190);
         var login = view.AddButton("LogIn", Face.Blue, -370, "fb_popup_button");
         var close = AddClose(view, size);
         var popup = new FacebookPopupController(view.Frame(pictureAt)) { messageText = message, fbLoginButton = login.Button };
@@ -103,14 +105,16 @@ static class OfferPopups
         var noteAt = new Vector2(0, -280);
         var noteStyle = LabelStyle.Heading.Sized(38).Wrapped();
         var buy = view.AddButton("Buy", Face.Green, -450, "");
+        // Its price comes with the product, as the button fades in.
+        buy.Caption!.Text = "0.99";
         var retry = view.AddButton("Retry", Face.Orange, -450, "inapp_retry");
         var close = AddClose(view, size);
         var popup = new InAppPopupController1(view.Frame(pictures.AnchoredPosition, slidesTitle: false))
         {
             closeButton = close.Button,
             retryButton = retry.Object,
-            errorText = view.Body.AddLabel("", noteStyle.In(Colours.Bad), noteAt, new Vector2(TextWidth, 130), rich: false),
-            successText = view.Body.AddLabel("", noteStyle.Sized(50).In(Colours.Good), new(0, -380), new Vector2(TextWidth, 200)),
+            errorText = view.Body.AddLabel(QBKLoc.LocString("inapp_purchases_failed"), noteStyle.In(Colours.Bad), noteAt, new Vector2(TextWidth, 130), rich: false),
+            successText = view.Body.AddLabel(QBKLoc.LocString("inapp_purchases_success"), noteStyle.Sized(50).In(Colours.Good), new(0, -380), new Vector2(TextWidth, 200)),
             loadingSpinner = view.Body.AddSpinner(buy.Object.AnchoredPosition).loadingImage.Tinted(Colours.Text.WithAlpha(0)),
             buyButton = buy.AddCircleLooks(),
             priceText = buy.Caption!,

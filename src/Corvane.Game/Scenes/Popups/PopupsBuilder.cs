@@ -21,7 +21,7 @@ static class PopupsBuilder
             trainUpgradePopupController = OfferPopups.BuildBetterTrain(canvas),
             trainBigPopupController = ShowcasePopups.BuildTrainCard(canvas),
             trainMaxPopupController = ShowcasePopups.BuildLastTrain(canvas, assets),
-            upgradeBigPopupController = ShowcasePopups.BuildUpgradePicture(canvas),
+            upgradeBigPopupController = ShowcasePopups.BuildUpgradePicture(canvas, assets.Upgrades[0].AllUpgrades[0]),
             facebookPopupController = OfferPopups.BuildFacebook(canvas),
             inAppPopupController = OfferPopups.BuildRemoveAdverts(canvas),
         });

@@ -3,6 +3,7 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Meta.Popups;
+using Corvane.Game.Core.Upgrades;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Scenes.Kit;
 
@@ -24,7 +25,7 @@ static class ShowcasePopups
         var view = PopupView.OnStage(canvas, "Unlock", "unlock_title", "ui/ribbon_gold");
         var exhibit = AddExhibit(view, Colours.Gold, raysAt: Impact);
         var (old, glow, fresh) = AddMerge(view.Entrance, exhibit);
-        var level = view.Body.AddLabel("", LabelStyle.Number.Sized(76), new Vector2(0, -110), new Vector2(800, 100));
+        var level = view.Body.AddLabel(QBKLoc.LocString("unlock_level", "2"), LabelStyle.Number.Sized(76), new Vector2(0, -110), new Vector2(800, 100));
         var hints = view.Body.AddChild("Hints", new Vector2(0, -490));
         var info = AddInfoPanel(view.Body, top: -170);
         var next = view.AddButton("Continue", Face.Green, ButtonY - 30, "popup_continue");
@@ -71,13 +72,15 @@ static class ShowcasePopups
         return view.Finish(popup, 0.45f);
     }
 
-    public static UpgradeBigPopupController BuildUpgradePicture(SceneObject canvas)
+    /// <param name="shown">The level whose words it is built with, so that it is drawn ahead in some; each opening sets its own.</param>
+    public static UpgradeBigPopupController BuildUpgradePicture(SceneObject canvas, UpgradeData shown)
     {
         var view = PopupView.OnStage(canvas, "UpgradePicture", "", "ui/ribbon");
+        view.Title.Text = shown.MainUpgrade.Title.ToUpperInvariant();
         view.Entrance.Pop(view.Body.AddRays(Spot, 1040, Colours.Gold.WithAlpha(0.6f)), 0);
         var picture = view.Body.AddFrame("Picture", Spot - new Vector2(0, 50), default);
         view.Entrance.Move(0, 0.4f, Ease.OutBack, t => picture.Object.SetScale(ExhibitScale * t));
-        var description = AddPlate(view, "", height: 200);
+        var description = AddPlate(view, shown.UpgradeDescription, height: 200);
         var close = view.AddButton("Continue", Face.Green, ButtonY + 210, "popup_close");
         var popup = new UpgradeBigPopupController(view.Frame(Spot))
         {
@@ -168,7 +171,7 @@ static class ShowcasePopups
         var style = new LabelStyle(LabelStyle.Heading.Text with { Size = 38, LineHeight = 1.36f }, Colours.Text).Left().Top();
         var captions = style with { Text = style.Text with { Typeface = Typeface.Body }, Colour = Colours.Muted };
         sheet.AddLabel(QBKLoc.LocString("train_info_captions"), captions, new Vector2(-296, -8), new Vector2(220, 432));
-        var figures = sheet.AddLabel("", style, new Vector2(112, -8), new Vector2(580, 432));
+        var figures = sheet.AddLabel("0", style, new Vector2(112, -8), new Vector2(580, 432));
         var toggle = sheet.AddRoundButton("More", Face.Purple, new Vector2(366, 155), "down", 92);
         var link = sheet.AddRoundButton("Link", Face.Blue, new Vector2(366, -158), "link", 92);
         var info = panel.Add(new TrainInfoPanel { infoText = figures, arrow = toggle.Icon!.Object });

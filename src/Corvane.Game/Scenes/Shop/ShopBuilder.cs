@@ -42,7 +42,7 @@ static class ShopBuilder
 
         var wide = AddBuyButton(row, "Buy", 232, 368);
         var narrow = AddBuyButton(row, "BuyBesideOffer", 304, 224);
-        var offer = row.AddButton("Offer", Face.Blue, new Vector2(116, ButtonY), new Vector2(138, ButtonHeight));
+        var offer = row.AddButton("Offer", Face.Blue, new Vector2(116, ButtonY), new Vector2(138, ButtonHeight), QBKLoc.LocString("free_all_caps"));
         var controller = row.Add(new StoreTrainRowController
         {
             trainStats = assets.TrainStats,

@@ -2,6 +2,7 @@ using Corvane.Engine.Graphics;
 using Corvane.Engine.Ui;
 using Corvane.Game.Content;
 using Corvane.Game.Meta.Tutorial;
+using Corvane.Game.Meta.Texts;
 using Corvane.Game.Meta.Tutorial.Guide;
 using Corvane.Game.Scenes.Kit;
 
@@ -84,12 +85,12 @@ static class TutorialBuilder
 
     static (Image Bubble, TeleTypeTest Typewriter) AddBubble(SceneObject canvas)
     {
-        // At the size of its commonest place, so that it is drawn ahead as it will show: each text sets its own.
+        // At the size of its commonest place, and with the first words, so that it is drawn ahead as it will show: each text sets its own.
         var holder = canvas.AddChild("Speech", AboveGuide.Centre, AboveGuide.Size).Hidden();
         var bubble = holder.AddPicture("ui/bubble");
         bubble.Object.Stretch();
         var tail = holder.AddPicture("ui/bubble_tail");
-        var text = holder.AddLabel("", LabelStyle.Body.Sized(46), default, default);
+        var text = holder.AddLabel(QBKLoc.LocString("tutorial_hello"), LabelStyle.Body.Sized(46), default, default);
         text.Object.Stretch(new(40, 24));
         var typewriter = text.Object.Add(new TeleTypeTest { label = text, textColor = Colours.Text, errorTextColor = Colours.Bad });
         canvas.Add(new SpeechBubble { Holder = holder, Tail = tail.Object, Typewriter = typewriter, PlaceFor = PlaceFor });

@@ -99,14 +99,16 @@ static class PartsScreenBuilder
 
     static void BuildRow(SceneObject row, GameAssets assets)
     {
+        var first = assets.Upgrade(MainUpgradeData.GoldenTrain).AllUpgrades[0];
         row.ShapeAsRow(RowPitch, "ui/row");
         var picture = row.AddFrame("Picture", new Vector2(-348, 2), new Vector2(148));
         row.Add(new UpgradeTrainRow
         {
             storage = assets.Storage,
             rowImage = picture,
-            nameText = row.AddLabel("", LabelStyle.Heading.Sized(33).Left(), new Vector2(-130, 28), new Vector2(268, 50)),
-            boosterText = row.AddLabel("", LabelStyle.Heading.Sized(28).In(Colours.Good).Left(), new Vector2(-130, -24), new Vector2(268, 40)),
+            nameText = row.AddLabel(first.UpgradeDescription, LabelStyle.Heading.Sized(33).Left(), new Vector2(-130, 28), new Vector2(268, 50)),
+            boosterText = row.AddLabel(
+                BoosterText.For(first.UsableMultiplier, first.UsableSeconds), LabelStyle.Heading.Sized(28).In(Colours.Good).Left(), new Vector2(-130, -24), new Vector2(268, 40)),
             button = row.AddLevelButton(
                 new Vector2(FirstBuyButton.X - UpgradeRows.X, 0), new Vector2(358, 2), LabelStyle.Heading.Sized(32).In(Colours.Muted)),
         }).AnswerClicks(picture.Object);

@@ -34,7 +34,8 @@ static class UpgradeListBuilder
         row.Add(new UpgradesBigStoreRow
         {
             upgradeToImagesList = [.. assets.Upgrades.Select(upgrade => new UpgradeToStoreImage(upgrade, AddPicture(frame, burst)))],
-            descText = row.AddLabel("", LabelStyle.Caption.Sized(34).Left().Wrapped(), new Vector2(-4, 4), new Vector2(300, 180)),
+            descText = row.AddLabel(
+                assets.Upgrades[0].AllUpgrades[0].UpgradeDescription, LabelStyle.Caption.Sized(34).Left().Wrapped(), new Vector2(-4, 4), new Vector2(300, 180)),
             button = row.AddLevelButton(new Vector2(290, -22), new Vector2(290, 74), LabelStyle.Caption.Sized(30).In(Colours.Cream)),
         }).AnswerClicks(frame);
     }

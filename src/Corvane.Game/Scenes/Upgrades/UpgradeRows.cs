@@ -4,6 +4,7 @@ using Corvane.Engine.Graphics;
 using Corvane.Game.Content;
 using Corvane.Game.Scenes.Kit;
 using Corvane.Game.Scenes.Landmarks;
+using Corvane.Game.Screens.Numbers;
 using Corvane.Game.Screens.Upgrades;
 using Corvane.Game.Screens.Upgrades.Animations;
 
@@ -32,7 +33,8 @@ static class UpgradeRows
     {
         var glow = row.AddPicture("ui/halo", at, ButtonSize + new Vector2(44)).Named("Glow").Tinted(Colours.Green.WithAlpha(0.8f));
         var view = row.AddButton("Buy", Face.Green, at, ButtonSize);
-        view.Caption!.Style = LabelStyle.Caption.Sized(36).Text;
+        // With words of the kind that each filling gives, so that the row made ahead is drawn ahead in some.
+        (view.Caption!.Style, view.Caption.Text) = (LabelStyle.Caption.Sized(36).Text, Captions.Buy(0));
         view.Caption.Object.Size = ButtonSize - new Vector2(32, 28);
         var grey = view.AddFace(Face.Disabled).Object;
         var corner = at + ButtonSize / 2 - new Vector2(14, 16);
@@ -40,7 +42,7 @@ static class UpgradeRows
         {
             buyButton = view.AddCircleLooks(extra: grey),
             priceText = view.Caption,
-            levelText = row.AddLabel("", levelStyle, levelAt, new Vector2(136, 44)),
+            levelText = row.AddLabel(Captions.Level(1), levelStyle, levelAt, new Vector2(136, 44)),
             lockedContainer = view.Top.AddIcon("lock", ButtonView.Middle, 80).Object,
             enabledImage = glow.Object,
             disabledImage = grey,
