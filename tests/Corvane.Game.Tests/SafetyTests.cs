@@ -58,10 +58,10 @@ public sealed class SafetyTests
         using var game = LeaveEveryKindOfFile();
         string password = new AppSettings().StoragePassword;
         foreach (string path in FilesOf(game).Where(path => path.EndsWith(".dat") || path.EndsWith(PreferencesFile)))
-            game.Files.ReplaceText(path, Spoil(game.Files.ReadText(path)));
+            game.Files.ReplaceText(path, Spoil(KeptFile.TextOf(game.Files.ReadText(path))!));
         PlayALittle(game.Relaunch());
 
-        game.Device.WriteData(SaveFile, Crypt.encrypt(Spoil(Crypt.decrypt(game.Device.ReadData(SaveFile), password)!), password)!);
+        game.Device.WriteData(SaveFile, Crypt.encrypt(Spoil(Crypt.decrypt(game.Device.ReadKept(SaveFile), password)!), password)!);
         PlayALittle(game.Relaunch());
 
         string Spoil(string json) =>
@@ -123,7 +123,7 @@ public sealed class SafetyTests
             game.Wait(1.5);
         }
         game.Quit();
-        string previous = game.Device.ReadData($"{name}.previous");
+        string previous = game.Device.ReadKept($"{name}.previous");
         var earlier = JsonNode.Parse(name == SaveFile ? Crypt.decrypt(previous, new AppSettings().StoragePassword)! : previous)!;
         byte[] garbled = [.. game.Files.ReadBytes(game.Device.DataPath(name)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
         game.Files.Write(game.Device.DataPath(name), garbled);

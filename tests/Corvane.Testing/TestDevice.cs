@@ -40,6 +40,9 @@ public sealed class TestDevice : IDisposable
 
     public string ReadData(string name) => Files.ReadText(DataPath(name));
 
+    /// <summary>The text that a file which the program keeps holds, without the number that opens each copy of it.</summary>
+    public string ReadKept(string name) => KeptFile.TextOf(ReadData(name)) ?? throw new InvalidDataException($"{name} has a spoilt number");
+
     public void WriteData(string name, string text) => Files.ReplaceText(DataPath(name), text);
 
     public void Dispose()

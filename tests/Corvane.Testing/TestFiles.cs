@@ -29,6 +29,7 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
     {
         inner.Write(path, Fails(FileOperations.Write, path) ? content[..(content.Length / 2)] : content);
         Check(FileOperations.Write, path);
+        Check(FileOperations.WriteFlush, path);
         Writes.Add(path);
     }
 
@@ -39,7 +40,11 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
         inner.Move(from, to);
     }
 
-    public void FlushFolder(string folder) => inner.FlushFolder(folder);
+    public void FlushFolder(string folder)
+    {
+        Check(FileOperations.FolderFlush, folder);
+        inner.FlushFolder(folder);
+    }
 
     /// <summary>Undoes, as a power cut would, the renames and deletions that no flush of their folder made lasting. In memory only.</summary>
     public void CutPower() => (inner as MemoryFileSystem ?? throw new NotSupportedException("The files are on the real disk")).CutPower();

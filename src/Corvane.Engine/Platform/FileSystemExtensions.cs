@@ -27,35 +27,13 @@ public static class FileSystemExtensions
         files.FlushFolder(FolderOf(path));
     }
 
-    /// <summary>
-    /// Replaces the file as <see cref="Replace"/> does, and keeps the file that it replaces, which was written whole, as
-    /// <see cref="PreviousOf"/>. Should it be cut off between its renames, the new content is whole in <see cref="TemporaryOf"/>.
-    /// </summary>
-    public static void ReplaceKeepingPrevious(this IFileSystem files, string path, ReadOnlySpan<byte> content)
-    {
-        files.WriteTemporary(path, content);
-        files.PutTemporaryInPlace(path);
-    }
-
-    /// <summary>The second half of <see cref="ReplaceKeepingPrevious"/>, for a <see cref="TemporaryOf"/> that is known to be whole.</summary>
-    public static void PutTemporaryInPlace(this IFileSystem files, string path)
-    {
-        if (files.Exists(path))
-            files.Move(path, PreviousOf(path));
-        files.Move(TemporaryOf(path), path);
-        files.FlushFolder(FolderOf(path));
-    }
-
-    /// <summary>Where <see cref="ReplaceKeepingPrevious"/> keeps what the file held before its latest replacement.</summary>
+    /// <summary>Where a <see cref="KeptFile"/> keeps what the file held before its latest replacement.</summary>
     public static string PreviousOf(string path) => path + ".previous";
 
     /// <summary>Where a replacement writes the new content before it renames it into its place.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";
 
     public static void ReplaceText(this IFileSystem files, string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
-
-    public static void ReplaceTextKeepingPrevious(this IFileSystem files, string path, string text) =>
-        files.ReplaceKeepingPrevious(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Moves a damaged file to a name that nothing else has, and returns that name.</summary>
     public static string KeepAside(this IFileSystem files, string path)
@@ -85,7 +63,7 @@ public static class FileSystemExtensions
         return temporary;
     }
 
-    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+    public static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     static void TryDelete(this IFileSystem files, string path)
     {

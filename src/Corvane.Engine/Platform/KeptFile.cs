@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Corvane.Engine.Platform;
@@ -7,11 +8,22 @@ namespace Corvane.Engine.Platform;
 /// <see cref="FileSystemExtensions.PreviousOf"/>, and a read takes the newest of the copies that can be used. Used by one thread at a
 /// time.
 /// </summary>
+/// <remarks>
+/// A write goes in steps: the new text to <see cref="FileSystemExtensions.TemporaryOf"/>, flushed; the file to its previous name; the
+/// temporary file to the file's name; the folder flushed. A write that stops at any step leaves a copy from which a start goes on,
+/// and the next write looks at what is on the disk rather than at how far the last one came. Each copy opens with a line
+/// "#generation N", one more than the newest copy known when it was written, so that a temporary file that is left over from an
+/// older write, as in a folder restored from a backup, is known for what it is. Copies from before there were numbers have no such
+/// line, and are read as they always were.
+/// </remarks>
 /// <param name="kind">What the file holds, as the log should call it.</param>
 public sealed class KeptFile(IFileSystem files, string path, Log log, string kind)
 {
+    const string GenerationMark = "#generation ";
+
     readonly string previousPath = FileSystemExtensions.PreviousOf(path);
     readonly string temporaryPath = FileSystemExtensions.TemporaryOf(path);
+    readonly string folder = FileSystemExtensions.FolderOf(path);
 
     /// <summary>Files that could not be used and are still in their place; nothing may be written over them.</summary>
     readonly List<string> damaged = [];
@@ -22,82 +34,133 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// <summary>What the temporary file holds when it is whole and newer than the file, and so must get into its place first.</summary>
     string? unplacedText;
 
-    /// <summary>The latest write failed, which has been told. Retries come every few seconds, and one line for each run is enough.</summary>
-    bool isRefused;
+    /// <summary>Renames were made in the folder, and no flush has made them outlast a power cut yet.</summary>
+    bool isFlushDue;
+
+    /// <summary>The highest number of the copies that were read or written.</summary>
+    long generation;
+
+    /// <summary>Copies at the latest read that were there but could not be used.</summary>
+    int rejected;
+
+    /// <summary>What the latest write was to put in the file, while that write has not got there. Set on the writing thread.</summary>
+    volatile string? refusedText;
 
     /// <summary>The latest read found the file missing or unusable, and took the one that its last write replaced.</summary>
     public bool StartedFromPrevious { get; private set; }
 
+    /// <summary>The latest read found the file, or the one that it replaced, but could use neither.</summary>
+    public bool FoundOnlyDamaged { get; private set; }
+
+    /// <summary>The latest write did not get its text into the file, and no later one has. Any thread may ask.</summary>
+    public bool IsRefused => refusedText != null;
+
+    /// <summary>The text that a copy of the file holds, without the number that opens it; none when that number is spoilt.</summary>
+    public static string? TextOf(string stored) => Unmark(stored)?.Text;
+
     /// <summary>
-    /// The newest text that can be used, and what it holds: that of a replacement that was cut off between its renames, else that of
-    /// the file, else, when the file is there but cannot be used or a replacement was cut off, that of the one that it replaced. The
-    /// text then takes the file's place. None when none can be used, or when there is no file, as at a first start.
+    /// The newest text that can be used, and what it holds: that of a replacement that was cut off between its renames, when it is
+    /// newer than the file, else that of the file, else that of the one that the file replaced. The text then takes the file's place.
+    /// None when none can be used, or when there is no file, as at a first start. A text that the latest write of this run could not
+    /// get into the file comes before all of them.
     /// </summary>
     /// <param name="decode">What a text holds; none when it makes no sense.</param>
     public (string Text, T Content)? Read<T>(Func<string, T?> decode) where T : class
     {
-        (textOnDisk, unplacedText, StartedFromPrevious) = (null, null, false);
+        (StartedFromPrevious, FoundOnlyDamaged) = (false, false);
+
+        // A text that this run could not write is newer than any on the disk, which is as the last write left it.
+        if (refusedText is { } held && decode(held) is { } heldContent)
+            return (held, heldContent);
+        (textOnDisk, unplacedText, isFlushDue, generation, rejected) = (null, null, false, 0, 0);
         damaged.Clear();
 
-        // A replacement writes its temporary file whole before it renames anything, and writes none over one that is whole, so one
-        // that makes sense is newer than the file; and one that does not was cut off while it was written, and holds no save.
-        bool wasCutOff = files.Exists(temporaryPath);
+        // A replacement writes its temporary file whole before it renames anything, so one that does not make sense was cut off
+        // while it was written, and holds no save.
         var newest = ReadOne(temporaryPath, decode, keepAsideWhenUnusable: false);
-        bool isThere = files.Exists(path);
         var current = ReadOne(path, decode, keepAsideWhenUnusable: true);
-        if (newest is { } whole)
+        var earlier = current == null ? ReadOne(previousPath, decode, keepAsideWhenUnusable: true) : null;
+        generation = Math.Max(newest?.Generation ?? 0, Math.Max(current?.Generation ?? 0, earlier?.Generation ?? 0));
+        var older = current ?? earlier;
+        if (newest is { } whole && (older is not { } other || whole.IsNewerThan(other)))
         {
             (textOnDisk, unplacedText) = (current?.Text, whole.Text);
 
             // A damaged file in the way would go over the previous one; the next write tries again once it is out of the way.
             if (damaged.Count == 0)
                 Attempt(PlaceTemporary, $"Cannot put {temporaryPath} in the place of {path}");
-            return whole;
+            return (whole.Text, whole.Content);
         }
-        if (current != null)
+        if (newest != null)
+            log.Write($"Leaving {temporaryPath}, which is older than {(current == null ? previousPath : path)}, to be written over.");
+        if (current is { } now)
         {
-            textOnDisk = current.Value.Text;
-            return current;
+            textOnDisk = now.Text;
+            return (now.Text, now.Content);
         }
-        if (!(isThere || wasCutOff) || ReadOne(previousPath, decode, keepAsideWhenUnusable: true) is not { } earlier)
+        if (earlier is not { } before)
+        {
+            FoundOnlyDamaged = rejected > 0;
             return null;
+        }
         log.Write($"Starting from {previousPath}, the {kind} that the last write replaced.");
         StartedFromPrevious = true;
 
         // In its place, a kill before the next write cannot lose it.
         if (!files.Exists(path) && Attempt(() => files.Move(previousPath, path), $"Cannot put {previousPath} in the place of {path}"))
-            textOnDisk = earlier.Text;
-        return earlier;
+        {
+            (textOnDisk, isFlushDue) = (before.Text, true);
+            Attempt(Flush, $"Cannot flush {folder}");
+        }
+        return (before.Text, before.Content);
     }
 
     /// <summary>Tells whether the file now holds the text. If not, it holds what it did before, and no newer text is lost.</summary>
     public bool Write(string text)
     {
-        if (text == textOnDisk && unplacedText == null)
-            return true;
+        if (text == textOnDisk && unplacedText == null && !isFlushDue)
+            return Written();
         damaged.RemoveAll(KeepAside);
         if (damaged.Count > 0)
+        {
+            refusedText = text;
             return false;
+        }
         try
         {
+            // Another program may have taken the temporary file away; the text is then written again.
+            if (unplacedText != null && !files.Exists(temporaryPath))
+                unplacedText = null;
             PlaceTemporary();
             if (text != textOnDisk)
             {
-                files.WriteTemporary(path, Encoding.UTF8.GetBytes(text));
+                files.WriteTemporary(path, Encoding.UTF8.GetBytes($"{GenerationMark}{++generation}\n{text}"));
                 unplacedText = text;
                 PlaceTemporary();
+            }
+            else if (isFlushDue)
+            {
+                Flush();
             }
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException or NotSupportedException)
         {
-            if (!isRefused)
+            if (refusedText == null)
                 log.Write($"Cannot write {path}: {exception.Message}; trying again every few seconds.");
-            (textOnDisk, isRefused) = (null, true);
+            refusedText = text;
             return false;
         }
-        if (isRefused)
+        if (refusedText != null)
             log.Write($"Wrote {path} again.");
-        isRefused = false;
+        return Written();
+    }
+
+    /// <summary>Tries again to write the text that the latest write did not get into the file, if there is one.</summary>
+    public bool WriteRefused() => refusedText is not { } text || Write(text);
+
+    bool Written()
+    {
+        refusedText = null;
         return true;
     }
 
@@ -106,20 +169,34 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     {
         if (unplacedText == null)
             return;
-        files.PutTemporaryInPlace(path);
-        (textOnDisk, unplacedText) = (unplacedText, null);
+
+        // Once the file is under its previous name, only the second rename is left to do.
+        if (files.Exists(path))
+        {
+            files.Move(path, previousPath);
+            (textOnDisk, isFlushDue) = (null, true);
+        }
+        files.Move(temporaryPath, path);
+        (textOnDisk, unplacedText, isFlushDue) = (unplacedText, null, true);
+        Flush();
     }
 
-    /// <summary>The text and what it holds; none when the file is missing or cannot be used.</summary>
-    /// <param name="keepAsideWhenUnusable">Whether a file that makes no sense is moved out of the way, or left to be written over.</param>
-    (string Text, T Content)? ReadOne<T>(string file, Func<string, T?> decode, bool keepAsideWhenUnusable) where T : class
+    void Flush()
     {
-        string text;
+        files.FlushFolder(folder);
+        isFlushDue = false;
+    }
+
+    /// <summary>The text, what it holds and its number; none when the file is missing or cannot be used.</summary>
+    /// <param name="keepAsideWhenUnusable">Whether a file that makes no sense is moved out of the way, or left to be written over.</param>
+    Copy<T>? ReadOne<T>(string file, Func<string, T?> decode, bool keepAsideWhenUnusable) where T : class
+    {
+        string stored;
         try
         {
             if (!files.Exists(file))
                 return null;
-            text = files.ReadText(file);
+            stored = files.ReadText(file);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -131,8 +208,8 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             Reject(file, $"cannot be read ({exception.Message})");
             return null;
         }
-        if (decode(text) is { } content)
-            return (text, content);
+        if (Unmark(stored) is var (text, number) && decode(text) is { } content)
+            return new(text, content, number);
         if (keepAsideWhenUnusable)
             Reject(file, "is damaged or cannot be understood");
         else
@@ -140,8 +217,21 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         return null;
     }
 
+    /// <summary>The text after the number that opens it, and that number, which copies from before numbers lack.</summary>
+    static (string Text, long? Generation)? Unmark(string stored)
+    {
+        if (!stored.StartsWith('#'))
+            return (stored, null);
+        int end = stored.IndexOf('\n');
+        if (end < 0 || !stored.StartsWith(GenerationMark, StringComparison.Ordinal))
+            return null;
+        var digits = stored.AsSpan(GenerationMark.Length, end - GenerationMark.Length);
+        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long number) ? (stored[(end + 1)..], number) : null;
+    }
+
     void Reject(string file, string reason)
     {
+        rejected++;
         log.Write($"The {kind} {file} {reason}.");
         if (!KeepAside(file))
             damaged.Add(file);
@@ -153,7 +243,11 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         try
         {
             if (files.Exists(file))
+            {
                 log.Write($"The old {file} is kept as {files.KeepAside(file)}");
+                isFlushDue = true;
+                Attempt(Flush, $"Cannot flush {folder}");
+            }
             return true;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -179,5 +273,12 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             log.Write($"{failure}: {exception.Message}");
             return false;
         }
+    }
+
+    /// <param name="Generation">None for a copy from before there were numbers.</param>
+    readonly record struct Copy<T>(string Text, T Content, long? Generation)
+    {
+        /// <summary>A copy without a number is taken for the newer, as it always was.</summary>
+        public bool IsNewerThan(Copy<T> other) => Generation is not { } mine || other.Generation is not { } theirs || mine > theirs;
     }
 }

@@ -76,6 +76,38 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, AfterPowerCut("a"));
     }
 
+    /// <summary>A write of 2 over 1 stops at a step that fails, and another program takes its temporary file away.</summary>
+    [Theory]
+    [InlineData(FileOperations.Move, ".previous", "retry", 2)]
+    [InlineData(FileOperations.Move, ".tmp", "retry", 2)]
+    [InlineData(FileOperations.FolderFlush, "", "retry", 2)]
+    [InlineData(FileOperations.Move, ".previous", "kill", 1)]
+    [InlineData(FileOperations.Move, ".tmp", "kill", 1)]
+    [InlineData(FileOperations.FolderFlush, "", "kill", 2)]
+    public void AWriteStoppedAtAnyStepIsFinishedByTheNextOrGoneOnFromAtTheNextStart(
+        FileOperations failing, string pathPart, string then, int loaded)
+    {
+        Preferences.SetInt("a", 1);
+        test.Relaunch();
+        test.Files.Fail(failing, pathPart);
+        Preferences.SetInt("a", 2);
+        test.Wait(1.1);
+        Assert.True(Preferences.LastSaveFailed);
+        test.Files.Mend();
+        string temporary = test.Device.DataPath(Preferences.FileName + ".tmp");
+        if (test.Files.Exists(temporary))
+            test.Files.Delete(temporary);
+
+        if (then == "retry")
+        {
+            test.Wait(1.1);
+            Assert.False(Preferences.LastSaveFailed);
+            Assert.Contains("\"a\": 1", test.Device.ReadKept(Preferences.FileName + ".previous"));
+        }
+        Assert.Equal(loaded, AfterPowerCut("a"));
+        Assert.Equal(failing == FileOperations.Move && pathPart == ".tmp" && then == "kill", Preferences.TakeStartedFromPrevious());
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("{\"a\": 1, \"b", false)]

@@ -1,3 +1,4 @@
+using Corvane.Engine.Platform;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Corvane.Framework.Tests.Storage;
@@ -15,7 +16,7 @@ public sealed class SaveFileTests
 
         Assert.Equal(
             "{\"i\":-3,\"l\":1099511627776,\"d\":2.0,\"t\":true,\"t+t-t\":30,\"m\":{\"a\\\"b\":[null,\"\\u00E9\\\"\\\\\\t\\n\\u0001/<\u007f\"]}}",
-            rig.Device.ReadData("st_tra"));
+            rig.Device.ReadKept("st_tra"));
         rig.Quit();
         rig.Open();
         Assert.Equal((-3, 1L << 40, true), (rig.Save.get("i", 0), rig.Save.get("l", 0L), rig.Save.get("t", false)));
@@ -128,14 +129,14 @@ public sealed class SaveFileTests
         using var rig = new StorageRig().Open();
         rig.Commit("n", 1);
         rig.Commit("n", 2);
-        Assert.Equal("""{"n":1}""", rig.Decipher(rig.Device.ReadData("st_tra.previous")));
+        Assert.Equal("""{"n":1}""", rig.Decipher(rig.Device.ReadKept("st_tra.previous")));
 
         rig.Device.WriteData("st_tra.tmp", rig.Encipher("""{"n":3}"""));
         rig.Files.Move(rig.Device.DataPath("st_tra"), rig.Device.DataPath("st_tra.previous"));
         rig.Kill();
         rig.Open();
         Assert.Equal(3, rig.Save.get("n", 0));
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.previous")));
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.previous")));
         Assert.DoesNotContain("Starting from", rig.Log);
     }
 
@@ -150,47 +151,140 @@ public sealed class SaveFileTests
         rig.Commit("n", 3);
         rig.FastForward(6);
         rig.Kill();
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.tmp")));
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.tmp")));
 
         rig.Open();
         Assert.Equal(2, rig.Save.get("n", 0));
         rig.Commit("n", 4);
         Assert.True(rig.Save.hasFailedWrite());
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadData("st_tra.tmp")));
+        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.tmp")));
 
         rig.Files.Mend();
         rig.FastForward(6);
-        Assert.Equal(("""{"n":4}""", """{"n":2}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadData("st_tra.previous"))));
+        Assert.Equal(("""{"n":4}""", """{"n":2}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
     }
 
-    /// <summary>Each copy is a number, absent, or half written (-1). A half-written temporary file is no save, and is written over.</summary>
+    /// <summary>
+    /// Each copy is a number, absent, or half written (-1); numbered copies open with that number, as written today, and the others
+    /// are as earlier versions wrote them. A half-written temporary file is no save, and neither is one older than the file; both
+    /// are written over. What the start moves lasts through a power cut.
+    /// </summary>
     [Theory]
-    [InlineData(3, 2, 1, 3, 2, false)]
-    [InlineData(3, null, 1, 3, 1, false)]
-    [InlineData(3, -1, 1, 3, 1, true)]
-    [InlineData(-1, 2, 1, 2, 1, false)]
-    [InlineData(-1, null, 1, 1, null, false)]
-    [InlineData(null, null, 1, 0, 1, false)]
+    [InlineData(3, 2, 1, false, 3, 2, false)]
+    [InlineData(3, null, 1, false, 3, 1, false)]
+    [InlineData(3, -1, 1, false, 3, 1, true)]
+    [InlineData(-1, 2, 1, false, 2, 1, false)]
+    [InlineData(-1, null, 1, false, 1, null, false)]
+    [InlineData(null, null, 1, false, 1, null, false)]
+    [InlineData(null, null, 1, true, 1, null, false)]
+    [InlineData(null, -1, 1, true, 1, null, true)]
+    [InlineData(3, 2, 1, true, 3, 2, false)]
+    [InlineData(2, 5, 1, true, 5, 1, false)]
+    [InlineData(2, null, 5, true, 5, null, false)]
+    [InlineData(2, -1, 5, true, 5, null, true)]
+    [InlineData(null, -1, null, true, 0, null, true)]
     public void AStartTakesTheNewestCopyThatCanBeUsed(
-        int? temporary, int? current, int? previous, int loaded, int? previousAfter, bool keepsCurrentAside)
+        int? temporary, int? current, int? previous, bool numbered, int loaded, int? previousAfter, bool keepsCurrentAside)
     {
         using var rig = new StorageRig();
         // The temporary file last, since writing the others goes through it.
         foreach (var (name, n) in new[] { ("st_tra.previous", previous), ("st_tra", current), ("st_tra.tmp", temporary) })
         {
-            if (n is { } number)
-                rig.Device.WriteData(name, number < 0 ? rig.Encipher("""{"n":9}""")[..20] : rig.Encipher($$"""{"n":{{number}}}"""));
+            if (n is not { } number)
+                continue;
+            string text = rig.Encipher($$"""{"n":{{Math.Abs(number)}}}""");
+            rig.Device.WriteData(name, (numbered ? $"#generation {Math.Abs(number)}\n{text}" : text)[..(number < 0 ? 20 : ^0)]);
         }
         rig.Open();
+        rig.Kill();
+        rig.Files.CutPower();
 
         Assert.Equal(loaded, rig.Save.get("n", 0));
         Assert.Equal(previousAfter, rig.Device.Files.Exists(rig.Device.DataPath("st_tra.previous"))
-            ? rig.Decipher(rig.Device.ReadData("st_tra.previous"))[5] - '0'
+            ? rig.Decipher(rig.Device.ReadKept("st_tra.previous"))[5] - '0'
             : null);
         Assert.Equal(keepsCurrentAside ? ["st_tra.damaged"] : [], rig.Files.List(rig.Device.DataFolder).Select(Path.GetFileName).Where(
             name => name!.Contains(".damaged")));
         if (loaded > 0)
             Assert.Equal($$"""{"n":{{loaded}}}""", rig.OnDisk());
+        Assert.Equal(loaded, rig.Open().Save.get("n", 0));
+    }
+
+    [Fact]
+    public void AnOlderSaveLeftAsTheTemporaryFileIsNotTaken()
+    {
+        using var rig = new StorageRig().Open();
+        for (int n = 1; n <= 3; n++)
+            rig.Commit("n", n);
+        rig.Files.Write(rig.Device.DataPath("st_tra.tmp"), rig.Files.ReadBytes(rig.Device.DataPath("st_tra.previous")));
+        rig.Kill();
+
+        Assert.Equal(3, rig.Open().Save.get("n", 0));
+        rig.Commit("n", 4);
+        Assert.Equal(("""{"n":4}""", """{"n":3}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
+    }
+
+    /// <summary>
+    /// A save of 2 over 1 that stops at one of its steps, as the step fails. Then the disk mends and the save is tried again, or
+    /// the program is killed, and perhaps the power cut; meanwhile another program may take the temporary file away.
+    /// </summary>
+    [Theory]
+    [InlineData("write", "retry", 2)]
+    [InlineData("write", "kill", 1)]
+    [InlineData("write", "power cut", 1)]
+    [InlineData("flush", "retry", 2)]
+    [InlineData("flush", "kill", 1)]
+    [InlineData("flush", "power cut", 2)]
+    [InlineData("first rename", "retry", 2)]
+    [InlineData("first rename", "retry without the temporary file", 2)]
+    [InlineData("first rename", "kill", 2)]
+    [InlineData("first rename", "kill without the temporary file", 1)]
+    [InlineData("first rename", "power cut", 2)]
+    [InlineData("second rename", "retry", 2)]
+    [InlineData("second rename", "retry without the temporary file", 2)]
+    [InlineData("second rename", "kill", 2)]
+    [InlineData("second rename", "kill without the temporary file", 1)]
+    [InlineData("second rename", "power cut", 2)]
+    [InlineData("folder flush", "retry", 2)]
+    [InlineData("folder flush", "kill", 2)]
+    [InlineData("folder flush", "power cut", 2)]
+    public void ASaveStoppedAtAnyStepIsFinishedByTheNextTryOrGoneOnFromAtTheNextStart(string failing, string then, int loaded)
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        var (operation, pathPart) = failing switch
+        {
+            "write" => (FileOperations.Write, ".tmp"),
+            "flush" => (FileOperations.WriteFlush, ".tmp"),
+            "first rename" => (FileOperations.Move, ".previous"),
+            "second rename" => (FileOperations.Move, ".tmp"),
+            _ => (FileOperations.FolderFlush, ""),
+        };
+        rig.Files.Fail(operation, pathPart);
+        rig.Commit("n", 2);
+        Assert.True(rig.Save.hasFailedWrite());
+        rig.Files.Mend();
+        if (then.EndsWith("without the temporary file"))
+            rig.Files.Delete(rig.Device.DataPath("st_tra.tmp"));
+
+        if (then.StartsWith("retry"))
+        {
+            rig.FastForward(6);
+            Assert.False(rig.Save.hasFailedWrite());
+            Assert.Equal(("""{"n":2}""", """{"n":1}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
+            Assert.False(rig.Files.Exists(rig.Device.DataPath("st_tra.tmp")));
+            then = "power cut";
+        }
+        rig.Kill();
+        if (then == "power cut")
+            rig.Files.CutPower();
+        rig.Open();
+        Assert.Equal(loaded, rig.Save.get("n", 0));
+        Assert.Equal(then == "kill without the temporary file" && failing == "second rename", rig.Save.takeStartedFromPrevious());
+
+        rig.Commit("n", 3);
+        Assert.Equal("""{"n":3}""", rig.OnDisk());
+        Assert.False(rig.Save.hasFailedWrite());
     }
 
     [Fact]

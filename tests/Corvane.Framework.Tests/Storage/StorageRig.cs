@@ -74,7 +74,7 @@ sealed class StorageRig : TestWorld, IThirdPartyHost
 
     public string Decipher(string text, string? userId = null) => Crypt.decrypt(text, PasswordOf(userId));
 
-    public string OnDisk(string? userId = null) => Decipher(Device.ReadData(userId == null ? "st_tra" : "st_tra_u" + userId), userId);
+    public string OnDisk(string? userId = null) => Decipher(Device.ReadKept(userId == null ? "st_tra" : "st_tra_u" + userId), userId);
 
     public List<NativeMessage> SentOf(int component, int command) =>
         Sent.FindAll(sent => sent.Component == component && sent.Command == command);

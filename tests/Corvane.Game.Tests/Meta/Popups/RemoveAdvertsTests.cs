@@ -30,7 +30,9 @@ public sealed class RemoveAdvertsTests
         Assert.DoesNotContain("Remove adverts", game.Texts);
 
         game.Quit();
-        game.Files.Delete(game.Device.DataPath("st_" + GCore.STORAGE_NAME));
+        // As on a new install: without the save and the one that it replaced, which a start would go on from.
+        foreach (string copy in new[] { "", ".previous" })
+            game.Files.Delete(game.Device.DataPath("st_" + GCore.STORAGE_NAME + copy));
         game.Play();
         Assert.True(game.Core.hasAds());
         game.Hud.SettingsBtnActions(forceClose: false);
