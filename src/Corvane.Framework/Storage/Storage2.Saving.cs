@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Corvane.Engine;
+using Corvane.Engine.Platform;
 using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
 using Corvane.Framework.Core;
@@ -18,9 +19,6 @@ public partial class Storage2
 
     /// <summary>A commit was asked for, and no save has copied the data since.</summary>
     bool hasUnwrittenCommit;
-
-    /// <summary>Set by the worker.</summary>
-    volatile bool lastWriteFailed;
 
     /// <summary>Real seconds since the disk last refused a save, or since the last try.</summary>
     float secondsSinceRefusal;
@@ -74,8 +72,19 @@ public partial class Storage2
             store(dataOwner, null, null);
     }
 
-    /// <summary>The latest write to the disk failed, and none has succeeded since. It is tried again every few seconds.</summary>
-    public bool hasFailedWrite() => lastWriteFailed;
+    /// <summary>
+    /// The latest write to the disk of one of the storage's files failed, and none has succeeded since. It is tried again every few
+    /// seconds, also for a user who is no longer signed in.
+    /// </summary>
+    public bool hasFailedWrite()
+    {
+        foreach (var file in files.Values)
+        {
+            if (file.IsRefused)
+                return true;
+        }
+        return false;
+    }
 
     public bool hasWrongCommitIndex(int index) => index != commitIndex;
 
@@ -112,8 +121,9 @@ public partial class Storage2
     /// </summary>
     protected void writeWaitingCommit()
     {
-        if (commitEnabled && usableData != null && (hasUnwrittenCommit || lastWriteFailed))
+        if (commitEnabled && usableData != null && (hasUnwrittenCommit || ownFile?.IsRefused == true))
             store(dataOwner, null, null);
+        writeRefusedOfOthers();
     }
 
     /// <summary>Runs one step of a save; none when it fails, which must not stop later saves.</summary>
@@ -166,12 +176,27 @@ public partial class Storage2
     /// <summary>While the disk refuses the save, tries again now and then, with all that has happened since.</summary>
     void retryRefusedWrite()
     {
-        if (!lastWriteFailed || isRetrying || !commitEnabled || usableData == null)
+        if (!hasFailedWrite() || isRetrying || !commitEnabled)
             return;
         if ((secondsSinceRefusal += World.Current.Time.RealDelta) < RetrySeconds)
             return;
         (secondsSinceRefusal, isRetrying) = (0, true);
-        store(dataOwner, null, (_, _) => isRetrying = false);
+        if (usableData != null && ownFile?.IsRefused == true)
+            store(dataOwner, null, null);
+        writeRefusedOfOthers();
+        worker.Run(() => CoreNativeBehaviour.run(() => isRetrying = false));
+    }
+
+    /// <summary>The file that the data in memory belongs in; none when it is kept elsewhere.</summary>
+    KeptFile? ownFile => saveInPrefs || livesOnlyInCloud(dataOwner) ? null : fileOf(dataOwner);
+
+    /// <summary>The files of other users hold on to what they could not write, since the data in memory is no longer theirs.</summary>
+    void writeRefusedOfOthers()
+    {
+        var own = usableData == null ? null : ownFile;
+        var others = files.Values.Where(file => file.IsRefused && file != own).ToArray();
+        if (others.Length > 0)
+            worker.Run(() => Array.ForEach(others, file => file.WriteRefused()));
     }
 
     void flushAtExit()
@@ -181,7 +206,7 @@ public partial class Storage2
         writeWaitingCommit();
         if (!finished || !worker.WaitUntilIdle(ExitWaitLimit))
             World.Current.Log.Write($"Gave up waiting for the storage {name} to reach the disk.");
-        if (lastWriteFailed)
+        if (hasFailedWrite())
             World.Current.Log.Write($"The storage {name} could not be saved before the end; what changed since its last save is lost.");
         writePreferences();
         if (lastSave is (var user, { } text))
@@ -203,11 +228,9 @@ public partial class Storage2
             string? json = copy == null ? null : attempt(() => StorageText.Write(copy));
             onJson?.Invoke(json);
             string? text = json == null ? null : attempt(() => encipher(json, uInfo));
-            bool isStored = text != null && (file == null || file.Write(text));
 
-            // A save that made no text wrote nothing, so it can neither clear a refusal nor be one.
-            if (text != null)
-                lastWriteFailed = !isStored;
+            // A save that made no text writes nothing, so it can neither clear a refusal nor be one.
+            bool isStored = text != null && (file == null || file.Write(text));
             lastSave = new(uInfo, text);
             if (text != null && preference != null)
                 unwrittenPreferences.Enqueue((preference, text));

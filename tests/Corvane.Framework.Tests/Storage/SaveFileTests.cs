@@ -288,6 +288,24 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ARefusedSaveStaysWithItsUserAfterASignInAndIsTriedAgain()
+    {
+        using var rig = StorageRig.SignedIn();
+        rig.Files.Fail(FileOperations.Write, "_uann");
+        rig.Commit("n", 1);
+        rig.SetUser("bob");
+        rig.CloudAnswers(null, userId: "bob");
+        rig.Commit("n", 5);
+        Assert.Equal("""{"n":5}""", rig.OnDisk("bob"));
+        Assert.True(rig.Save.hasFailedWrite());
+
+        rig.Files.Mend();
+        rig.FastForward(6);
+        Assert.False(rig.Save.hasFailedWrite());
+        Assert.Equal("""{"n":1}""", rig.OnDisk("ann"));
+    }
+
+    [Fact]
     public void ASaveThatIsDoneSurvivesAPowerCut()
     {
         using var rig = new StorageRig().Open();
