@@ -151,6 +151,36 @@ public sealed class SafetyTests
         }
     }
 
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData(PreferencesFile)]
+    public void WhenNoCopyCanBeReadTheWindowSaysSoAndTheCopiesAreKept(string name)
+    {
+        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        for (int bought = 0; bought < 2; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.Quit();
+        var garbled = new[] { name, $"{name}.previous" }.ToDictionary(copy => copy, copy =>
+        {
+            byte[] bytes = [.. game.Files.ReadBytes(game.Device.DataPath(copy)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
+            game.Files.Write(game.Device.DataPath(copy), bytes);
+            return bytes;
+        });
+
+        game.Relaunch();
+        Assert.Contains(QBKLoc.LocString("saving_unreadable"), game.Texts);
+        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+        game.Wait(7);
+        Assert.Contains(QBKLoc.LocString("saving_unreadable"), game.Texts);
+        game.Wait(1.5);
+        Assert.False(game.Named("SavingNotice").IsActiveInScene);
+        game.Quit();
+        Assert.All(garbled, copy => Assert.Equal(copy.Value, game.Files.ReadBytes(game.Device.DataPath($"{copy.Key}.damaged"))));
+    }
+
     [Fact]
     public void TheWordThatTheGameWentBackAWhileOutlastsTheOfferThatCoversIt()
     {

@@ -16,6 +16,7 @@ public sealed class Preferences
     bool changed;
     double unsavedSeconds;
     bool startedFromPreviousTaken;
+    bool foundOnlyDamagedTaken;
 
     internal Preferences(World world)
     {
@@ -37,6 +38,14 @@ public sealed class Preferences
         bool started = file.StartedFromPrevious && !startedFromPreviousTaken;
         startedFromPreviousTaken = true;
         return started;
+    }
+
+    /// <summary>Tells once whether the file and the one that its last write replaced could not be read, so that no values were.</summary>
+    public bool TakeFoundOnlyDamaged()
+    {
+        bool found = file.FoundOnlyDamaged && !foundOnlyDamagedTaken;
+        foundOnlyDamagedTaken = true;
+        return found;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);

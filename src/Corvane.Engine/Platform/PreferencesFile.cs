@@ -17,6 +17,9 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
     /// <summary>The file could not be read, and the one that its last write replaced was read instead.</summary>
     public bool StartedFromPrevious => file.StartedFromPrevious;
 
+    /// <summary>The file, or the one that its last write replaced, was there, but neither could be read.</summary>
+    public bool FoundOnlyDamaged => file.FoundOnlyDamaged;
+
     public Dictionary<string, PreferenceValue> Read() => file.Read(Parse)?.Content ?? [];
 
     public void Stage(KeyValuePair<string, PreferenceValue>[] values) => Volatile.Write(ref staged, values);

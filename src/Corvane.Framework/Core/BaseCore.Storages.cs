@@ -56,6 +56,15 @@ public abstract partial class BaseCore
         return started;
     }
 
+    /// <summary>Tells once whether any storage found only damaged files at its latest load, and began afresh.</summary>
+    public bool takeStorageFoundOnlyDamaged()
+    {
+        bool found = false;
+        foreach (var storage in encStorage.Values)
+            found |= storage.takeFoundOnlyDamaged();
+        return found;
+    }
+
     public Storage2 getMiscStorage() => getStorage(MISC_STORAGE_NAME);
 
     public void setCloudStorageUserInfo(UserInfo? userInfo)

@@ -13,6 +13,9 @@ public partial class Storage2
     /// <summary>The latest load found the file missing or damaged, and started from the one that its last save replaced.</summary>
     bool startedFromPrevious;
 
+    /// <summary>The latest load found the file, or the one that it replaced, but could use neither, and started afresh.</summary>
+    bool foundOnlyDamaged;
+
     protected bool isLoading => inDataLoad;
 
     public virtual void loadStorageData(UserInfo? uInfo, Action cb)
@@ -73,16 +76,25 @@ public partial class Storage2
         return started;
     }
 
+    /// <summary>Tells once whether the latest load found only damaged files, and began afresh. The window should say so.</summary>
+    public bool takeFoundOnlyDamaged()
+    {
+        bool found = foundOnlyDamaged;
+        foundOnlyDamaged = false;
+        return found;
+    }
+
     void loadFromFile(UserInfo? uInfo, Action cb)
     {
         var file = fileOf(uInfo);
         worker.Run(() =>
         {
             var read = file.Read(text => decryptData(uInfo, text, null));
-            bool fromPrevious = file.StartedFromPrevious;
+            (bool fromPrevious, bool onlyDamaged) = (file.StartedFromPrevious, file.FoundOnlyDamaged);
             CoreNativeBehaviour.run(() =>
             {
                 startedFromPrevious |= fromPrevious;
+                foundOnlyDamaged |= onlyDamaged;
                 decryptDataBackground2(uInfo, read?.Text, read?.Content, cb);
             });
         });

@@ -6,7 +6,8 @@ namespace Corvane.Game.Meta.Popups;
 /// <summary>
 /// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
 /// that goes through holds all that happened meanwhile. Also says for a while, once, that the game went on from the save before the
-/// last because the last could not be read; that time runs only while no popup is open.
+/// last because the last could not be read, or that it began afresh because no save could be; that time runs only while no popup
+/// is open.
 /// </summary>
 public sealed class SavingNotice : Behaviour
 {
@@ -14,6 +15,9 @@ public sealed class SavingNotice : Behaviour
 
     string? shownKey;
     float restoredSecondsLeft;
+
+    /// <summary>What to say while <see cref="restoredSecondsLeft"/> runs.</summary>
+    string restoredKey = "saving_restored";
 
     /// <summary>Hidden while there is nothing to say.</summary>
     public required SceneObject notice { get; init; }
@@ -46,15 +50,17 @@ public sealed class SavingNotice : Behaviour
 
     void OnGameLoaded()
     {
-        if (GCore.get().takeStorageStartedFromPrevious() | World.Preferences.TakeStartedFromPrevious())
-            restoredSecondsLeft = RestoredSeconds;
+        bool restored = GCore.get().takeStorageStartedFromPrevious() | World.Preferences.TakeStartedFromPrevious();
+        bool lost = GCore.get().takeStorageFoundOnlyDamaged() | World.Preferences.TakeFoundOnlyDamaged();
+        if (restored || lost)
+            (restoredSecondsLeft, restoredKey) = (RestoredSeconds, lost ? "saving_unreadable" : "saving_restored");
         Refresh();
     }
 
     void Refresh()
     {
         notice.AnchoredPosition = ModalsController.ModalsCount > 0 ? placeDuringModal : usualPlace;
-        string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? "saving_restored" : null;
+        string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? restoredKey : null;
         if (key == shownKey)
             return;
         shownKey = key;
