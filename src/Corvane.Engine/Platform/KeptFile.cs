@@ -34,6 +34,9 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// <summary>What the temporary file holds when it is whole and newer than the file, and so must get into its place first.</summary>
     string? unplacedText;
 
+    /// <summary>The temporary file's whole content, number and all, while <see cref="unplacedText"/> is set.</summary>
+    string? unplacedStored;
+
     /// <summary>Renames were made in the folder, and no flush has made them outlast a power cut yet.</summary>
     bool isFlushDue;
 
@@ -84,7 +87,7 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         var older = current ?? earlier;
         if (newest is { } whole && (older is not { } other || whole.IsNewerThan(other)))
         {
-            (textOnDisk, unplacedText) = (current?.Text, whole.Text);
+            (textOnDisk, unplacedText, unplacedStored) = (current?.Text, whole.Text, whole.Stored);
 
             // A damaged file in the way would go over the previous one; the next write tries again once it is out of the way.
             if (damaged.Count == 0)
@@ -128,14 +131,15 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         }
         try
         {
-            // Another program may have taken the temporary file away; the text is then written again.
-            if (unplacedText != null && !files.Exists(temporaryPath))
+            // Another program may have taken the temporary file away, or put something else there; the text is then written again.
+            if (unplacedText != null && !HoldsUnplaced())
                 unplacedText = null;
             PlaceTemporary();
             if (text != textOnDisk)
             {
-                files.WriteTemporary(path, Encoding.UTF8.GetBytes($"{GenerationMark}{++generation}\n{text}"));
-                unplacedText = text;
+                string stored = $"{GenerationMark}{++generation}\n{text}";
+                files.WriteTemporary(path, Encoding.UTF8.GetBytes(stored));
+                (unplacedText, unplacedStored) = (text, stored);
                 PlaceTemporary();
             }
             else if (isFlushDue)
@@ -181,6 +185,19 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         Flush();
     }
 
+    /// <summary>Tells whether the temporary file is still the one that is waiting to be put in place.</summary>
+    bool HoldsUnplaced()
+    {
+        try
+        {
+            return files.Exists(temporaryPath) && files.ReadText(temporaryPath) == unplacedStored;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
     void Flush()
     {
         files.FlushFolder(folder);
@@ -209,7 +226,7 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             return null;
         }
         if (Unmark(stored) is var (text, number) && decode(text) is { } content)
-            return new(text, content, number);
+            return new(text, content, number, stored);
         if (keepAsideWhenUnusable)
             Reject(file, "is damaged or cannot be understood");
         else
@@ -276,7 +293,8 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     }
 
     /// <param name="Generation">None for a copy from before there were numbers.</param>
-    readonly record struct Copy<T>(string Text, T Content, long? Generation)
+    /// <param name="Stored">The whole content of the copy, number and all.</param>
+    readonly record struct Copy<T>(string Text, T Content, long? Generation, string Stored)
     {
         /// <summary>A copy without a number is taken for the newer, as it always was.</summary>
         public bool IsNewerThan(Copy<T> other) => Generation is not { } mine || other.Generation is not { } theirs || mine > theirs;

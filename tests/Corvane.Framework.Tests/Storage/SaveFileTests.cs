@@ -226,7 +226,8 @@ public sealed class SaveFileTests
 
     /// <summary>
     /// A save of 2 over 1 that stops at one of its steps, as the step fails. Then the disk mends and the save is tried again, or
-    /// the program is killed, and perhaps the power cut; meanwhile another program may take the temporary file away.
+    /// the program is killed, and perhaps the power cut; meanwhile another program may take the temporary file away, or put an older
+    /// copy in its place.
     /// </summary>
     [Theory]
     [InlineData("write", "retry", 2)]
@@ -237,11 +238,13 @@ public sealed class SaveFileTests
     [InlineData("flush", "power cut", 2)]
     [InlineData("first rename", "retry", 2)]
     [InlineData("first rename", "retry without the temporary file", 2)]
+    [InlineData("first rename", "retry with another temporary file", 2)]
     [InlineData("first rename", "kill", 2)]
     [InlineData("first rename", "kill without the temporary file", 1)]
     [InlineData("first rename", "power cut", 2)]
     [InlineData("second rename", "retry", 2)]
     [InlineData("second rename", "retry without the temporary file", 2)]
+    [InlineData("second rename", "retry with another temporary file", 2)]
     [InlineData("second rename", "kill", 2)]
     [InlineData("second rename", "kill without the temporary file", 1)]
     [InlineData("second rename", "power cut", 2)]
@@ -266,6 +269,11 @@ public sealed class SaveFileTests
         rig.Files.Mend();
         if (then.EndsWith("without the temporary file"))
             rig.Files.Delete(rig.Device.DataPath("st_tra.tmp"));
+        if (then.EndsWith("with another temporary file"))
+        {
+            string older = rig.Device.DataPath(failing == "first rename" ? "st_tra" : "st_tra.previous");
+            rig.Files.Write(rig.Device.DataPath("st_tra.tmp"), rig.Files.ReadBytes(older));
+        }
 
         if (then.StartsWith("retry"))
         {
