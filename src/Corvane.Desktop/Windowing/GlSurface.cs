@@ -48,9 +48,11 @@ sealed unsafe class GlSurface : IDisposable
             canvas = Recreate(stage.ScreenSize);
         if (stage.DrawRehearsal(canvas))
             skia.Flush();
-        stage.Draw(canvas);
+        bool show = stage.Draw(canvas);
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        // The window goes on showing the frame before one that is held for its pictures.
+        if (show)
+            SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
     }
 

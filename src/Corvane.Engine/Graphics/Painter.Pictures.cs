@@ -62,7 +62,10 @@ public sealed partial class Painter
             return;
         var onScreen = OnScreen(place);
         if (!Prepare(sprite, onScreen))
+        {
+            LeaveOut(sprite);
             return;
+        }
         var (to, paint, sampling) = (ToSkia(place), PicturePaint(colour), SamplingFor(onScreen, sprite.PixelWidth, sprite.PixelHeight));
         if (sprite.Image is { } whole)
         {
@@ -86,8 +89,13 @@ public sealed partial class Painter
             DrawSprite(sprite, place, colour);
             return;
         }
-        if (!CanSee(place, colour) || !Prepare(sprite, place))
+        if (!CanSee(place, colour))
             return;
+        if (!Prepare(sprite, place))
+        {
+            LeaveOut(sprite);
+            return;
+        }
         var (image, border, to) = (sprite.Image!, sprite.Border, ToSkia(place));
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         float fit = Math.Min(1, Math.Min(Room(to.Width, border.Left + border.Right), Room(to.Height, border.Top + border.Bottom)));
@@ -115,7 +123,10 @@ public sealed partial class Painter
     internal void DrawPixelForPixel(Sprite sprite, SKPointI corner, Colour colour)
     {
         if (!Prepare(sprite) || sprite.Image is not { } image)
+        {
+            LeaveOut(sprite);
             return;
+        }
         InPixels();
         Canvas.DrawImage(image, corner.X, corner.Y, Shrinkable, PicturePaint(colour));
     }

@@ -25,6 +25,25 @@ public sealed partial class Painter
     /// <summary>Whether this frame decodes what is missing on the spot, where a live frame goes on without it.</summary>
     public bool WaitsForPictures => waitForPictures;
     bool inFullDetail;
+    bool drawsAside;
+    readonly List<Sprite> leftOut = [];
+
+    /// <summary>The pictures of the parts that this live frame has left out so far, since they were not there yet.</summary>
+    internal IReadOnlyList<Sprite> LeftOut => leftOut;
+
+    /// <summary>How many parts live frames have left out while drawing aside, since the painter was made.</summary>
+    internal int LeftOutAside { get; private set; }
+
+    /// <summary>Takes note that a part is left out of a live frame because its picture is not there yet.</summary>
+    public void LeaveOut(Sprite sprite)
+    {
+        if (waitForPictures)
+            return;
+        if (drawsAside)
+            LeftOutAside++;
+        else
+            leftOut.Add(sprite);
+    }
 
     internal Painter(World world)
     {
@@ -77,6 +96,7 @@ public sealed partial class Painter
     {
         (Canvas, waitForPictures, inFullDetail, view, mask, opacity) = (canvas, wait, fullDetail, world.Stage.View, null, 1);
         baseDepth = frameDepth = canvas.Save();
+        leftOut.Clear();
         sprites.IsDrawn |= !wait;
         sprites.ForTextures |= canvas.Context != null;
         if (!wait)
@@ -101,6 +121,7 @@ public sealed partial class Painter
     internal void BeginAside(SKCanvas canvas, Vector2 corner, Mask? unclipped)
     {
         aside = (Canvas, view, mask, frameDepth, baseDepth);
+        drawsAside = true;
         canvas.Clear(SKColors.Transparent);
         (Canvas, view, mask, this.unclipped) = (canvas, view * Matrix3x2.CreateTranslation(-corner), null, unclipped);
         baseDepth = frameDepth = canvas.Save();
@@ -111,7 +132,7 @@ public sealed partial class Painter
     {
         Canvas.RestoreToCount(frameDepth);
         (Canvas, view, mask, frameDepth, baseDepth) = aside;
-        unclipped = null;
+        (unclipped, drawsAside) = (null, false);
     }
 
     /// <summary>The mask from which on masks do not clip while drawing aside.</summary>

@@ -125,9 +125,34 @@ public sealed class Stage
         return true;
     }
 
-    /// <summary>Draws the world on a canvas of <see cref="ScreenSize"/>.</summary>
+    /// <summary>
+    /// A frame that has waited this long for its pictures is shown without them, and so are those after it until one is whole: a
+    /// damaged picture never comes.
+    /// </summary>
+    public const double LongestHoldSeconds = 2;
+
+    /// <summary>The real time since which frames have been held for their pictures.</summary>
+    double? holdingSince;
+
+    /// <summary>The pictures of the parts that the last live frame left out, since they were not there yet.</summary>
+    public IReadOnlyList<Sprite> LeftOut => painter?.LeftOut ?? [];
+
+    /// <summary>
+    /// Draws the world on a canvas of <see cref="ScreenSize"/>, and tells whether to show it. A live frame that leaves out a part
+    /// because its picture is not there yet is not to be shown: the screen keeps the frame before it, such as the loading screen or
+    /// a panel that is closing, until the pictures have come.
+    /// </summary>
     /// <param name="waitForPictures">Decodes what is missing on the spot, where a live frame would go on without it.</param>
-    public void Draw(SKCanvas canvas, bool waitForPictures = false) => Draw(canvas, waitForPictures, fullDetail: false);
+    public bool Draw(SKCanvas canvas, bool waitForPictures = false)
+    {
+        Draw(canvas, waitForPictures, fullDetail: false);
+        double now = world.Time.RealElapsed;
+        if (LeftOut.Count == 0)
+            holdingSince = null;
+        else
+            holdingSince ??= now;
+        return holdingSince is not { } since || now - since > LongestHoldSeconds;
+    }
 
     /// <param name="fullDetail">Draws every picture from its whole file, where a frame draws it from a copy of about its size.</param>
     void Draw(SKCanvas canvas, bool waitForPictures, bool fullDetail)

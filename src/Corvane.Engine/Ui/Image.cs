@@ -39,7 +39,10 @@ public sealed class Image : Graphic
         if (painter.Prepare(Sprite, place))
             lastDrawn = Sprite;
         if (lastDrawn is not { } sprite)
+        {
+            painter.LeaveOut(Sprite);
             return;
+        }
         if (KeepsAspect)
             place = Rect.Around(place.Centre, sprite.Size * Math.Min(place.Width / sprite.Size.X, place.Height / sprite.Size.Y));
         bool partial = Type == ImageType.Filled && FillAmount < 1;

@@ -63,7 +63,12 @@ public sealed class Label : Graphic
             return;
         Rasterise(painter.PixelsPerUnit, painter);
         if (image == null)
+        {
+            // Only text whose icons are not decoded yet has no pixels by now.
+            if (IconOnItsWay() is { } icon)
+                painter.LeaveOut(icon);
             return;
+        }
         painter.DrawImage(image, ImagePlace(rect, rasterised.Layout.Ink, TextRaster.ScaleFor(rasterised.Layout.Ink, rasterised.Density)), Alpha);
     }
 
@@ -120,6 +125,17 @@ public sealed class Label : Graphic
                 ready &= painter?.Prepare(icons[character.Icon]) ?? IsDecoded(icons[character.Icon]);
         }
         return ready ? icons : null;
+    }
+
+    Sprite? IconOnItsWay()
+    {
+        var icons = Object.World.Get<InlineIcons>().Sprites;
+        foreach (var character in Layout.Characters)
+        {
+            if (character.Icon >= 0 && character.Icon < icons.Count && !icons[character.Icon].IsReady)
+                return icons[character.Icon];
+        }
+        return null;
     }
 
     static bool IsDecoded(Sprite icon)
