@@ -49,6 +49,7 @@ public partial class TestWorld
         MakeCurrent();
         Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
         World.Step((float)seconds);
+        Screen?.Draw(World);
         Settle();
         if (World.QuitRequested)
             Quit();

@@ -39,6 +39,9 @@ public partial class TestWorld : IDisposable
 
     public TestWindow Window => Device.Window;
 
+    /// <summary>Draws every frame, as a window does. Without one nothing is drawn, and no picture is decoded.</summary>
+    public TestScreen? Screen { get; init; }
+
     public World World => world ?? throw new InvalidOperationException("The program is not running");
 
     public bool IsRunning => world != null;
@@ -157,6 +160,7 @@ public partial class TestWorld : IDisposable
         }
         finally
         {
+            Screen?.Dispose();
             if (ownsDevice)
                 Device.Dispose();
         }
