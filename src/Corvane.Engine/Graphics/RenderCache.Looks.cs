@@ -78,11 +78,15 @@ public sealed partial class RenderCache
             switch (component)
             {
                 case Image image:
-                    // Kept without its pixels while they are on their way; the picture is patched where they come.
+                    // Its pixels, once they are there: a picture decoded again in more detail than it was recorded in is taken, and
+                    // changes the look, where nothing else would ask for it while the kept picture stands in.
                     if (image.Sprite is { } sprite)
+                    {
                         sprite.LastUse = now;
+                        sprite.TakeSharper();
+                    }
                     look.Add(image.Sprite is { } shownSprite ? RuntimeHelpers.GetHashCode(shownSprite) : 0);
-                    look.Add(image.Sprite is { IsReady: true } ? 1 : 0);
+                    look.Add(image.Sprite is { IsReady: true } ready ? ready.PixelWidth : 0);
                     look.Add(image.Colour);
                     look.Add((int)image.Type | (int)image.FillDirection << 8 | (image.KeepsAspect ? 1 << 16 : 0));
                     look.Add(image.FillAmount);

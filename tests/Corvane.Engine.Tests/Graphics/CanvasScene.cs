@@ -23,4 +23,15 @@ public abstract class CanvasScene : IDisposable
         run.Step();
         return bitmap;
     }
+
+    /// <summary>Draws a live frame as a window does, then runs a frame, and tells whether the window would show it.</summary>
+    protected bool Shows()
+    {
+        using var bitmap = new SKBitmap(540, 960);
+        bool shown;
+        using (var canvas = new SKCanvas(bitmap))
+            shown = run.World.Stage.Draw(canvas);
+        run.Step();
+        return shown;
+    }
 }

@@ -39,14 +39,4 @@ public sealed class HeldFrameTests : CanvasScene
         holder.Add(new Image { Sprite = new Sprite(name, new Vector2(200, 200), file) });
         return holder;
     }
-
-    /// <summary>Draws a live frame as a window does, runs it, and tells whether the window would show it.</summary>
-    bool Shows()
-    {
-        using var bitmap = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(bitmap);
-        bool shown = run.World.Stage.Draw(canvas);
-        run.Step();
-        return shown;
-    }
 }

@@ -258,6 +258,45 @@ public sealed class RenderCacheTests : CanvasScene
         Assert.True(LooksAlike(changed, drawn) && LooksAlike(keptAgain, drawn));
     }
 
+    /// <summary>A picture in the panel that is decoded again in more detail after the panel was kept is shown in that detail.</summary>
+    [Fact]
+    public void APictureDecodedAgainInMoreDetailIsShownSoInThePanel()
+    {
+        // Its file has 256 pixels a side. Over 64 pixels of the screen it is decoded a quarter as large, and each of its smaller
+        // copies is grey, where the whole one shows its squares.
+        var holder = cache.Object.AddChild("squares", new Vector2(0, -100), new Vector2(128, 128));
+        holder.Add(new Image { Sprite = new Sprite("squares", new Vector2(128, 128), () => Png(256, (x, y) => (x + y) % 2 == 0 ? SKColors.Black : SKColors.White)) });
+        for (int frame = 0; frame < 4; frame++)
+            Frame(waitForPictures: false).Dispose();
+        run.Workers.Hold();
+        holder.Size = new Vector2(512, 512);
+        // Drawn live from the small copy, and recorded so, while the whole file is decoded again.
+        Frame(waitForPictures: false).Dispose();
+        Frame(waitForPictures: false).Dispose();
+        run.Workers.Release();
+        for (int frame = 0; frame < 4; frame++)
+            Frame(waitForPictures: false).Dispose();
+        int keptDraws = DrawsOverTheTile();
+        using var kept = Frame(waitForPictures: false);
+        cache.Enabled = false;
+        using var drawn = Frame(waitForPictures: false);
+
+        Assert.True(keptDraws < DrawsOverTheTile());
+        Assert.True(LooksAlike(kept, drawn));
+    }
+
+    static byte[] Png(int side, Func<int, int, SKColor> colourAt)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        for (int y = 0; y < side; y++)
+        {
+            for (int x = 0; x < side; x++)
+                bitmap.SetPixel(x, y, colourAt(x, y));
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     /// <summary>
     /// Draws a frame, as <see cref="CanvasScene.Frame"/> does, and tells how many drawings covered the middle of the tile: from the
     /// picture, the ground and the picture; drawn live, also the panel and the tile.
