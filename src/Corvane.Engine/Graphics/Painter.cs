@@ -27,22 +27,20 @@ public sealed partial class Painter
     bool inFullDetail;
     bool drawsAside;
     readonly List<Sprite> leftOut = [];
+    readonly List<Sprite> leftOutAside = [];
 
     /// <summary>The pictures of the parts that this live frame has left out so far, since they were not there yet.</summary>
     internal IReadOnlyList<Sprite> LeftOut => leftOut;
 
-    /// <summary>How many parts live frames have left out while drawing aside, since the painter was made.</summary>
-    internal int LeftOutAside { get; private set; }
+    /// <summary>The pictures of the parts left out of what has been drawn aside since it began.</summary>
+    internal IReadOnlyList<Sprite> LeftOutAside => leftOutAside;
 
     /// <summary>Takes note that a part is left out of a live frame because its picture is not there yet.</summary>
     public void LeaveOut(Sprite sprite)
     {
         if (waitForPictures)
             return;
-        if (drawsAside)
-            LeftOutAside++;
-        else
-            leftOut.Add(sprite);
+        (drawsAside ? leftOutAside : leftOut).Add(sprite);
     }
 
     internal Painter(World world)
@@ -122,6 +120,7 @@ public sealed partial class Painter
     {
         aside = (Canvas, view, mask, frameDepth, baseDepth);
         drawsAside = true;
+        leftOutAside.Clear();
         canvas.Clear(SKColors.Transparent);
         (Canvas, view, mask, this.unclipped) = (canvas, view * Matrix3x2.CreateTranslation(-corner), null, unclipped);
         baseDepth = frameDepth = canvas.Save();

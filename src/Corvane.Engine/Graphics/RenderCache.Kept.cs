@@ -17,7 +17,7 @@ public sealed partial class RenderCache
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height)).Clear(SKColors.White);
         using var drawing = recorder.EndRecording();
-        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], 0, place, true, default, 0, null);
+        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], 0, place, true, default, 0, null, []);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
         var middle = within == null ? default
@@ -26,8 +26,11 @@ public sealed partial class RenderCache
         picture.Dispose();
     }
 
-    /// <summary>A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there.</summary>
-    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation, Parts? parts)
+    /// <summary>
+    /// A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there; and the
+    /// pictures of the parts that it leaves out, since they were not there when it was recorded.
+    /// </summary>
+    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation, Parts? parts, Sprite[] lacking)
     {
         const int Count = 4;
 
@@ -72,6 +75,13 @@ public sealed partial class RenderCache
         {
             var moved = Whole(at - anchor);
             var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
+            // A frame that it stands in for leaves out what it lacks, as one drawn live would; once that is there, the look has
+            // changed and it no longer stands in where that is.
+            foreach (var sprite in lacking)
+            {
+                if (!sprite.IsReady)
+                    painter.LeaveOut(sprite);
+            }
             painter.BeginKept(within, fade);
             for (int band = 0; band < bands.Length; band++)
                 painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));

@@ -27,6 +27,7 @@ public sealed partial class RenderCache
         painter.EndAside();
         var drawing = recorder.EndRecording();
         var (look, place, whole, anchor, parts) = recording;
+        Sprite[] lacking = [.. painter.LeftOutAside.Distinct()];
         recording.Parts = null!;
         int of = generation;
         working = true;
@@ -42,7 +43,7 @@ public sealed partial class RenderCache
                 if (Interlocked.Decrement(ref left) > 0)
                     return;
                 drawing.Dispose();
-                Interlocked.Exchange(ref done, new Kept(bands, look, place, whole, anchor, of, parts))?.Dispose();
+                Interlocked.Exchange(ref done, new Kept(bands, look, place, whole, anchor, of, parts, lacking))?.Dispose();
             });
         }
     }

@@ -33,6 +33,24 @@ public sealed class HeldFrameTests : CanvasScene
         Assert.DoesNotContain(false, damaged[firstShown..]);
     }
 
+    /// <summary>A panel kept as a picture while one of its parts had no pixels yet holds the frames it stands in, as the live ones did.</summary>
+    [Fact]
+    public void APanelKeptWithAPartLeftOutHoldsTheFrameAsItsLiveDrawingDid()
+    {
+        var panel = Canvas.AddChild("panel", default, new Vector2(400, 400));
+        panel.Add(new Box { Colour = Colour.Rgb(0xFFF4E0) });
+        panel.Add(new RenderCache());
+        panel.AddChild("damaged", default, new Vector2(200, 200)).Add(new Image { Sprite = new Sprite("damaged", new Vector2(200, 200), () => [1, 2, 3]) });
+        var shown = new List<bool>();
+        run.ExpectSwallowed<InvalidDataException>(() =>
+        {
+            for (double waited = 0; waited < Stage.LongestHoldSeconds / 2; waited += run.FrameSeconds)
+                shown.Add(Shows());
+        });
+
+        Assert.DoesNotContain(true, shown);
+    }
+
     Engine.Scenes.SceneObject AddPicture(string name, Func<byte[]> file)
     {
         var holder = Canvas.AddChild(name, default, new Vector2(200, 200));
