@@ -14,9 +14,9 @@ public sealed class WholeFrameTests
         using var screen = new TestScreen();
         using var game = new TestGame(Save.Staged(30)) { Screen = screen }.Play();
         game.Wait(1);
+        Assert.Empty(screen.ShownWithPartsLeftOut);
         // The board's first frame asks for nearly all of its pictures.
         Assert.True(screen.Frames.Held > 0);
-        Assert.Empty(screen.ShownWithPartsLeftOut);
 
         (string Panel, Action Open, Action Close)[] panels =
         [
