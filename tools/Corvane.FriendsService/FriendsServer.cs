@@ -1,98 +1,112 @@
 using System.Net;
 using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FriendsService;
 
-/// <summary>Serves the API over HTTP. Requests carry no proof of who sends them, so it listens on loopback only.</summary>
+/// <summary>
+/// Serves the API over HTTP. Requests carry no proof of who sends them, so it listens on loopback only, answers only requests
+/// addressed to that address, and refuses any that a web page sends: a browser names the page's origin, and the game never does.
+/// </summary>
 public sealed class FriendsServer : IDisposable
 {
-    /// <summary>How much of a form that is too long is read and dropped, so that its connection can serve the next request.</summary>
-    const int LongestSkip = 16 * FriendsApi.LongestForm;
+    /// <summary>Well below the open-file limit of 1,024 that many systems set, so that a flood of connections cannot use up the files.</summary>
+    public const int MostConnections = 200;
 
-    readonly HttpListener listener = new();
+    /// <summary>A body past this is refused and its connection closed; one up to it is read to its end, so that the connection serves on.</summary>
+    const int LongestBody = 16 * FriendsApi.LongestForm;
+
+    const string OwnHost = "127.0.0.1";
+
+    readonly WebApplication app;
     readonly FriendsApi api;
 
+    /// <param name="port">Any free one when 0.</param>
     public FriendsServer(FriendsApi api, int port)
     {
-        (this.api, Address) = (api, $"http://127.0.0.1:{port}");
-        listener.Prefixes.Add(Address + "/");
-        listener.Start();
-        _ = Task.Run(Accept);
+        this.api = api;
+        // The empty builder has no logging, so the requests are told nowhere.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
+            var limits = kestrel.Limits;
+            limits.MaxConcurrentConnections = MostConnections;
+            limits.MaxRequestLineSize = 4 << 10;
+            limits.MaxRequestHeaderCount = 30;
+            limits.MaxRequestHeadersTotalSize = 16 << 10;
+            limits.MaxRequestBodySize = LongestBody;
+            limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+            limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
+            limits.MinRequestBodyDataRate = new MinDataRate(bytesPerSecond: 1000, gracePeriod: TimeSpan.FromSeconds(5));
+            limits.MinResponseDataRate = new MinDataRate(bytesPerSecond: 1000, gracePeriod: TimeSpan.FromSeconds(5));
+        });
+        app = builder.Build();
+        app.Run(Respond);
+        app.StartAsync().GetAwaiter().GetResult();
+        Address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
     }
 
     public string Address { get; }
 
-    public void Dispose() => listener.Close();
+    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
-    /// <summary>Ends with an exception, which nobody needs to see, when the listener closes.</summary>
-    async Task Accept()
+    async Task Respond(HttpContext context)
     {
-        while (true)
+        var (request, response) = (context.Request, context.Response);
+        if (request.Host.Host != OwnHost)
         {
-            var context = await listener.GetContextAsync();
-            _ = Task.Run(() => Respond(context));
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
         }
+        if (request.Headers.Origin.Count > 0)
+        {
+            response.StatusCode = StatusCodes.Status403Forbidden;
+            return;
+        }
+        var (form, refusal) = await ReadForm(request);
+        if (form == null)
+        {
+            // Answering what came as the request that was sent would tell the sender that it was heard.
+            (response.StatusCode, response.Headers.Connection) = (refusal, "close");
+            return;
+        }
+        if (api.Answer(request.Method, request.Path.Value ?? "", form) is not var (type, body))
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        (response.ContentType, response.ContentLength) = (type, body.Length);
+        await response.Body.WriteAsync(body, context.RequestAborted);
     }
 
     /// <summary>
-    /// Closes each response gracefully, which keeps the connection for the client's next request; disposing a response would cut
-    /// the connection. Only a connection whose answer could not be sent whole is cut.
+    /// The form is none, with the status that says why, when the body cannot be read whole: when it ends before its announced
+    /// length, comes too slowly or is longer than a body may be. One byte more than a form may have is enough to know that it is
+    /// too long; the server reads and drops the rest of the body, which keeps the connection for the next request.
     /// </summary>
-    async Task Respond(HttpListenerContext context)
+    static async Task<(string? Form, int Refusal)> ReadForm(HttpRequest request)
     {
-        var request = context.Request;
-        var response = context.Response;
-        try
-        {
-            var (form, atEnd) = await ReadForm(request);
-            response.KeepAlive &= atEnd;
-            if (form == null)
-            {
-                // Answering what came as the request that was sent would tell the sender that it was heard.
-                (response.StatusCode, response.KeepAlive) = ((int)HttpStatusCode.BadRequest, false);
-            }
-            else if (api.Answer(request.HttpMethod, request.Url!.AbsolutePath, form) is var (type, body))
-            {
-                (response.ContentType, response.ContentLength64) = (type, body.Length);
-                await response.OutputStream.WriteAsync(body);
-            }
-            else
-            {
-                response.StatusCode = (int)HttpStatusCode.NotFound;
-            }
-            response.Close();
-        }
-        catch (Exception failure) when (failure is HttpListenerException or IOException or ObjectDisposedException)
-        {
-            response.Abort();
-        }
-    }
-
-    /// <summary>
-    /// The form is none when the body cannot be read whole, as when it ends before its announced length. One byte more than a
-    /// form may have is enough to know that it is too long; the rest of such a body is read and dropped, up to a limit, and only a
-    /// body read to its end leaves the connection fit for the next request.
-    /// </summary>
-    static async Task<(string? Form, bool AtEnd)> ReadForm(HttpListenerRequest request)
-    {
-        var body = request.InputStream;
         byte[] form = new byte[FriendsApi.LongestForm + 1];
         try
         {
-            int length = await body.ReadAtLeastAsync(form, form.Length, throwOnEndOfStream: false);
-            string text = Encoding.Latin1.GetString(form, 0, length);
-            if (length < form.Length)
-                return (text, true);
-            for (int skipped = 0, count; skipped <= LongestSkip; skipped += count)
-            {
-                if ((count = await body.ReadAsync(form)) == 0)
-                    return (text, true);
-            }
-            return (text, false);
+            int length = await request.Body.ReadAtLeastAsync(form, form.Length, throwOnEndOfStream: false, request.HttpContext.RequestAborted);
+            return (Encoding.Latin1.GetString(form, 0, length), 0);
         }
-        catch (Exception failure) when (failure is HttpListenerException or IOException)
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException failure)
         {
-            return (null, false);
+            return (null, failure.StatusCode);
+        }
+        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        {
+            return (null, StatusCodes.Status400BadRequest);
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Net;
 using System.Text.Json;
 using Corvane.Engine.Platform;
 using Corvane.FriendsService;
@@ -24,7 +23,7 @@ command.SetAction(async (given, stopping) =>
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure is HttpListenerException or JsonException || failure.IsFileFailure())
+    catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
     {
         Console.Error.WriteLine($"Cannot serve {given.GetValue(dataFile)} on port {given.GetValue(port)}: {failure.Message}");
         return 1;

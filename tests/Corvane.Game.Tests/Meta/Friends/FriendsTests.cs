@@ -223,8 +223,7 @@ public sealed class FriendsTests
 
         Assert.Equal(["0", .. Enumerable.Repeat("1", 200)], alone.Answers);
         Assert.All(together, run => Assert.Equal(Enumerable.Repeat("1", 50), run.Answers));
-        // The listener ends a connection after a hundred exchanges, and says so in the answer.
-        Assert.All([alone, .. together], run => Assert.InRange(run.Connections, 1, 1 + run.Answers.Length / 100));
+        Assert.All([alone, .. together], run => Assert.Equal(1, run.Connections));
         var kept = new Ledger(serviceDisk, ServiceFile, serviceClock).Players;
         Assert.Equal(400, kept.Count);
         Assert.All(Scores("solo", 200).Concat(Enumerable.Range(0, 4).SelectMany(client => Scores($"c{client}", 50))), form =>
@@ -236,20 +235,70 @@ public sealed class FriendsTests
         static IEnumerable<string> Scores(string player, int count) => Enumerable.Range(1, count).Select(post => $"a=x&u={player}-{post}&s={post}");
     }
 
+    /// <summary>
+    /// Clients that never send their request whole: one stops inside its headers and one inside its body, either of which would
+    /// hold a connection for ever, and one ends its side of the connection before its body is whole.
+    /// </summary>
     [Fact]
-    public async Task AFormCutShortIsRefusedAndChangesNothing()
+    public async Task ARequestNeverSentWholeIsRefusedAndItsConnectionClosed()
     {
         using var server = Serve(StartService());
-        using var client = new TcpClient();
-        await client.ConnectAsync(IPAddress.Loopback, new Uri(server.Address).Port);
-        var stream = client.GetStream();
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"POST {Leaderboard} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 19\r\n\r\na=x&u=ada&s=12"));
-        client.Client.Shutdown(SocketShutdown.Send);
+        string head = $"POST {Leaderboard} HTTP/1.1\r\nHost: 127.0.0.1\r\n";
+        string cutShort = head + "Content-Length: 19\r\n\r\na=x&u=ada&s=12";
 
-        string reply = await new StreamReader(stream, Encoding.ASCII).ReadToEndAsync();
+        var replies = await Task.WhenAll(new[] { (head, false), (cutShort, false), (cutShort, true) }.Select(async client =>
+        {
+            using var connection = await Connect(server);
+            var stream = connection.GetStream();
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(client.Item1));
+            if (client.Item2)
+                connection.Client.Shutdown(SocketShutdown.Send);
+            return await UntilClosed(stream);
+        }));
 
-        Assert.StartsWith("HTTP/1.1 400 ", reply);
-        Assert.False(serviceDisk.Exists(ServiceFile));
+        Assert.All(replies, reply => Assert.DoesNotContain(" 200 ", reply));
+        Assert.Empty(Kept());
+    }
+
+    [Fact]
+    public async Task ALinePastTheLimitIsRefusedAndTheNextClientIsAnswered()
+    {
+        using var server = Serve(StartService());
+        byte[] line = Encoding.ASCII.GetBytes("GET /" + new string('a', 64 << 10));
+        long sent = 0;
+
+        using (var client = await Connect(server))
+        {
+            try
+            {
+                for (; sent < 64 << 20; sent += line.Length)
+                    await client.GetStream().WriteAsync(line).AsTask().WaitAsync(TimeSpan.FromMinutes(1));
+            }
+            catch (IOException)
+            {
+            }
+        }
+
+        Assert.InRange(sent, 0, (64 << 20) - 1);
+        Assert.Equal(["1"], (await PostInTurn(server.Address, ["a=x&u=ada&s=5"])).Answers);
+    }
+
+    /// <summary>A page open in the player's browser may post to the service: the browser names the page, or the page's host.</summary>
+    [Theory]
+    [InlineData("Origin", "http://pages.test", 403)]
+    [InlineData("Origin", "null", 403)]
+    [InlineData("Host", "pages.test", 404)]
+    public async Task ARequestThatAWebPageCouldSendIsRefused(string header, string value, int status)
+    {
+        using var server = Serve(StartService());
+        using var client = new HttpClient();
+        var request = new HttpRequestMessage(HttpMethod.Post, server.Address + Leaderboard) { Content = new StringContent("a=x&u=ada&s=5") };
+        request.Headers.TryAddWithoutValidation(header, value);
+
+        using var reply = await client.SendAsync(request);
+
+        Assert.Equal(status, (int)reply.StatusCode);
+        Assert.Empty(Kept());
     }
 
     /// <summary>Posts the forms one after another through one client, which keeps its connection wherever the server lets it.</summary>
@@ -295,27 +344,29 @@ public sealed class FriendsTests
         game.Wait(0.5);
     }
 
-    /// <summary>Another program may take a free port before the server does, so a few are tried.</summary>
-    static FriendsServer Serve(FriendsApi api)
-    {
-        for (int attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return new FriendsServer(api, FreePort());
-            }
-            catch (HttpListenerException) when (attempt < 5)
-            {
-            }
-        }
+    static FriendsServer Serve(FriendsApi api) => new(api, port: 0);
 
-        static int FreePort()
+    static async Task<TcpClient> Connect(FriendsServer server)
+    {
+        var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, new Uri(server.Address).Port);
+        return client;
+    }
+
+    /// <summary>What the server sends before it closes the connection; a minute without its closing fails the test.</summary>
+    static async Task<string> UntilClosed(NetworkStream stream)
+    {
+        try
         {
-            using var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            return ((IPEndPoint)probe.LocalEndpoint).Port;
+            return await new StreamReader(stream, Encoding.ASCII).ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        }
+        catch (IOException)
+        {
+            return "";
         }
     }
+
+    string[] Kept() => serviceDisk.Exists(ServiceFile) ? [.. new Ledger(serviceDisk, ServiceFile, serviceClock).Players.Keys] : [];
 
     sealed class BrokenClock : TimeProvider
     {
