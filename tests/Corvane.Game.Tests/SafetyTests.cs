@@ -217,7 +217,8 @@ public sealed class SafetyTests
     static TestGame LeaveEveryKindOfFile()
     {
         var game = Launch(Save.Staged(16));
-        game.UseFriendsService(new FriendsApi(new Ledger(new MemoryFileSystem(), "/players.json", game.Clock)));
+        // The database's own name for one that lives in memory.
+        game.UseFriendsService(new FriendsApi(new Ledger(":memory:", game.Clock)));
         game.RelaunchAs("Ada").OpenParts();
         game.Click("Parts/Booster");
         game.FastForward(40);

@@ -32,7 +32,7 @@ public sealed partial class FriendsApi(Ledger ledger)
             return (method, path) switch
             {
                 ("POST", "/fb_services/fb_leaderboard.php") => Text(form.Length > LongestForm ? Failure : Post(form)),
-                ("GET", "/stand_in/players") => Text(string.Join('\n', ledger.Players.Keys)),
+                ("GET", "/stand_in/players") => Text(string.Join('\n', ledger.Ids())),
                 ("GET", _) when path.StartsWith(AvatarPath, StringComparison.Ordinal) => ("image/png", Avatar.Draw(path[AvatarPath.Length..])),
                 _ => null,
             };
@@ -55,10 +55,9 @@ public sealed partial class FriendsApi(Ledger ledger)
             return Failure;
         return (fields["s"], fields["p"], fields["f"]?.Split(',')) switch
         {
-            ({ } score, null, null) => Outcome(Score.IsMatch(score) && ledger.Update(id, player => player with { Score = score })),
+            ({ } score, null, null) => Outcome(Score.IsMatch(score) && ledger.SetScore(id, score)),
             (null, { } period, null) => StartOf(period) is { } start ? Board(id, start) : Failure,
-            (null, null, var friends) => Outcome(
-                (friends ?? []).All(Id.IsMatch) && ledger.Update(id, player => player with { Friends = player.Friends.Union(friends ?? []) })),
+            (null, null, var friends) => Outcome((friends ?? []).All(Id.IsMatch) && ledger.AddFriends(id, friends ?? [])),
             _ => Failure,
         };
     }
@@ -79,12 +78,10 @@ public sealed partial class FriendsApi(Ledger ledger)
     /// <summary>The player, and the friends who have played since the start. Either side's word makes a friendship.</summary>
     string Board(string id, DateTime start)
     {
-        var players = ledger.Players;
-        var own = players.GetValueOrDefault(id) ?? new Player("0", ledger.Now, []);
-        var entries = players.Remove(id)
-            .Where(other => (own.Friends.Contains(other.Key) || other.Value.Friends.Contains(id)) && other.Value.LastSync.UtcDateTime >= start)
-            .Prepend(KeyValuePair.Create(id, own))
-            .Select(entry => new { u = entry.Key, s = entry.Value.Score, c = "", sd = entry.Value.LastSync.ToUnixTimeSeconds() });
+        var own = ledger.Find(id) ?? new Player("0", ledger.Now, []);
+        var entries = ledger.FriendsOf(id, start)
+            .Prepend((Id: id, Player: own))
+            .Select(entry => new { u = entry.Id, s = entry.Player.Score, c = "", sd = entry.Player.LastSync.ToUnixTimeSeconds() });
         return JsonSerializer.Serialize(new { f = entries });
     }
 }

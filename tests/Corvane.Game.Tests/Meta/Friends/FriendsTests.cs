@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
-using Corvane.Engine.Platform;
 using Corvane.Engine.Graphics;
 using Corvane.FriendsService;
 using Corvane.Game.Core;
@@ -12,13 +11,22 @@ using Corvane.Host;
 
 namespace Corvane.Game.Tests.Meta.Friends;
 
-public sealed class FriendsTests
+public sealed class FriendsTests : IDisposable
 {
-    const string ServiceFile = "/service/players.json";
     const string Leaderboard = "/fb_services/fb_leaderboard.php";
 
-    readonly MemoryFileSystem serviceDisk = new();
+    readonly DirectoryInfo serviceFolder = Directory.CreateTempSubdirectory("corvane-friends-");
+    readonly List<Ledger> started = [];
     readonly TestClock serviceClock = new();
+
+    string ServiceFile => Path.Combine(serviceFolder.FullName, "players.db");
+
+    public void Dispose()
+    {
+        foreach (var ledger in started)
+            ledger.Dispose();
+        serviceFolder.Delete(recursive: true);
+    }
 
     [Fact]
     public void TwoPlayersMeetThroughTheRealServiceAndOneOvertakes()
@@ -32,7 +40,7 @@ public sealed class FriendsTests
         ben.Core.addCurrency(9000);
         ben.WaitUntil(() => ben.FriendsShown is ["<sprite=0>", "Ada"]);
         ben.Core.toggleSound();
-        ben.WaitUntil(() => Post(StartService(), $"a=x&u={FriendsOptions.IdOf("Ada")}&p=0").Contains("9100"));
+        ben.WaitUntil(() => PostAfterStart($"a=x&u={FriendsOptions.IdOf("Ada")}&p=0").Contains("9100"));
 
         ada.Relaunch(TimeSpan.FromSeconds(61)).OpenFriends();
         ada.WaitUntil(() => ada.FriendsShown is ["<sprite=0>", "Ada"]);
@@ -44,7 +52,7 @@ public sealed class FriendsTests
             game.RelaunchAs(name, server.Address).OpenFriends();
             game.Core.addCurrency(score);
             game.Core.toggleSound();
-            game.WaitUntil(() => Post(StartService(), $"a=x&u={FriendsOptions.IdOf(name)}&p=0").Contains($"\"{score}\""));
+            game.WaitUntil(() => PostAfterStart($"a=x&u={FriendsOptions.IdOf(name)}&p=0").Contains($"\"{score}\""));
             return game;
         }
     }
@@ -147,8 +155,8 @@ public sealed class FriendsTests
     [InlineData("a=x&u=ada&s=5&padding=")]
     public void TheServiceRefusesBadInputAndChangesNothing(string form)
     {
-        Assert.Equal("0", Post(StartService(), form.EndsWith('=') ? form + new string('x', FriendsApi.LongestForm) : form));
-        Assert.False(serviceDisk.Exists(ServiceFile));
+        Assert.Equal("0", PostAfterStart(form.EndsWith('=') ? form + new string('x', FriendsApi.LongestForm) : form));
+        Assert.Empty(Kept());
     }
 
     [Fact]
@@ -157,35 +165,41 @@ public sealed class FriendsTests
         foreach (var (friend, days) in new[] { ("old", 0), ("monday", 5), ("today", 2) })
         {
             serviceClock.Advance(TimeSpan.FromDays(days));
-            Post(StartService(), $"a=x&u={friend}&f=me");
+            PostAfterStart($"a=x&u={friend}&f=me");
         }
-        Post(StartService(), "a=x&u=stranger&s=1");
+        PostAfterStart("a=x&u=stranger&s=1");
 
         Assert.Equal(["me monday old today", "me today", "me monday today"], "012".Select(Listed));
 
         string Listed(char period) =>
-            string.Join(' ', FacebookFriendsData.FromJson(Post(StartService(), $"a=x&u=me&p={period}"))!.f.Select(entry => entry.u).Order());
+            string.Join(' ', FacebookFriendsData.FromJson(PostAfterStart($"a=x&u=me&p={period}"))!.f.Select(entry => entry.u).Order());
     }
 
+    /// <summary>Earlier versions kept the players in one JSON file, which may be given where the database now goes.</summary>
     [Fact]
-    public void ADamagedRecordIsSetAsideAndTheOthersAreServed()
+    public void AFileOfEarlierVersionsIsTakenOverWithItsDamagedRecordsSetAside()
     {
         const string Sync = "\"LastSync\":\"2025-09-10T12:00:00+00:00\"";
-        serviceDisk.ReplaceText(ServiceFile, $$"""
-            {"ada":{"Score":"5",{{Sync}},"Friends":null},"ben":{"Score":"7",{{Sync}},"Friends":["ada"]},
-            "cy":{"Score":"x",{{Sync}},"Friends":[]},"dan":{"Score":"1",{{Sync}},"Friends":[null]},"eve":{"Score":"2"},"fay":3}
-            """);
+        string text = $$"""
+            {"ada":{"Score":"5",{{Sync}},"Friends":null},"ben":{"Score":"7",{{Sync}},"Friends":["ada","gus"]},
+            "cy":{"Score":"x",{{Sync}},"Friends":[]},"dan":{"Score":"1",{{Sync}},"Friends":[null]},"eve":{"Score":"2"},
+            "gus":{"Score":"12345678901234567890",{{Sync}},"Friends":[]},"fay":3}
+            """;
+        File.WriteAllText(ServiceFile, text);
         var complaints = new StringWriter();
-        var api = new FriendsApi(new Ledger(serviceDisk, ServiceFile, serviceClock, complaints));
+        var api = StartService(complaints);
 
         Assert.Equal(["ada", "cy", "dan", "eve", "fay"], Lines(complaints).Select(line => line.Split(' ')[7]));
-        Assert.Equal(["ben"], Post(api, "a=x&u=ben&p=0").Split('"').Where(text => text is "ada" or "ben"));
+        Assert.Equal(text, File.ReadAllText(ServiceFile + Ledger.TakenOverSuffix));
+        Assert.Equal(["ben", "gus"], Post(api, "a=x&u=ben&p=0").Split('"').Where(text => text is "ada" or "ben" or "gus"));
         Assert.Equal(["1", "1"], new[] { "a=x&u=ben&f=cy", "a=x&u=ada&s=9" }.Select(form => Post(api, form)));
 
         complaints.GetStringBuilder().Clear();
-        string board = Post(new FriendsApi(new Ledger(serviceDisk, ServiceFile, serviceClock, complaints)), "a=x&u=ben&p=0");
+        string board = Post(StartService(complaints), "a=x&u=ben&p=0");
         Assert.Contains("\"u\":\"ada\",\"s\":\"9\"", board);
+        Assert.Contains($"\"u\":\"gus\",\"s\":\"12345678901234567890\",\"c\":\"\",\"sd\":{DateTimeOffset.Parse("2025-09-10T12:00:00Z").ToUnixTimeSeconds()}", board);
         Assert.Equal(4, Lines(complaints).Length);
+        Assert.Equal(text, File.ReadAllText(ServiceFile + Ledger.TakenOverSuffix));
     }
 
     [Theory]
@@ -193,16 +207,18 @@ public sealed class FriendsTests
     [InlineData("""{"ada":{"Score":"5","Friends":[]},"ada":{"Score":"6","Friends":[]}}""")]
     public void AFileThatCannotBeTrustedWholeStopsTheServiceAndIsKept(string text)
     {
-        serviceDisk.ReplaceText(ServiceFile, text);
-        Assert.Throws<JsonException>(() => new Ledger(serviceDisk, ServiceFile, serviceClock, new StringWriter()));
-        Assert.Equal(text, serviceDisk.ReadText(ServiceFile));
+        File.WriteAllText(ServiceFile, text);
+        Assert.Throws<JsonException>(() => new Ledger(ServiceFile, serviceClock, new StringWriter()));
+        Assert.Equal([ServiceFile], Directory.GetFiles(serviceFolder.FullName));
+        Assert.Equal(text, File.ReadAllText(ServiceFile));
     }
 
     [Fact]
     public async Task AnExchangeThatFailsAnswersZeroOverTheNetwork()
     {
         var complaints = new StringWriter();
-        using var server = Serve(new FriendsApi(new Ledger(serviceDisk, ServiceFile, new BrokenClock(), complaints)));
+        using var ledger = new Ledger(ServiceFile, new BrokenClock(), complaints);
+        using var server = Serve(new FriendsApi(ledger));
         using var client = new HttpClient();
         foreach (string form in (string[])["a=x&u=ada&s=5", "a=x&u=ada&p=1"])
         {
@@ -224,15 +240,24 @@ public sealed class FriendsTests
         Assert.Equal(["0", .. Enumerable.Repeat("1", 200)], alone.Answers);
         Assert.All(together, run => Assert.Equal(Enumerable.Repeat("1", 50), run.Answers));
         Assert.All([alone, .. together], run => Assert.Equal(1, run.Connections));
-        var kept = new Ledger(serviceDisk, ServiceFile, serviceClock).Players;
-        Assert.Equal(400, kept.Count);
-        Assert.All(Scores("solo", 200).Concat(Enumerable.Range(0, 4).SelectMany(client => Scores($"c{client}", 50))), form =>
-        {
-            var fields = System.Web.HttpUtility.ParseQueryString(form);
-            Assert.Equal(fields["s"], kept[fields["u"]!].Score);
-        });
+        Assert.Equal(400, Kept().Length);
+        AssertKept(Scores("solo", 200).Concat(Enumerable.Range(0, 4).SelectMany(client => Scores($"c{client}", 50))));
 
         static IEnumerable<string> Scores(string player, int count) => Enumerable.Range(1, count).Select(post => $"a=x&u={player}-{post}&s={post}");
+    }
+
+    [Fact]
+    public async Task TwoServicesOnOneFileLoseNoAcknowledgedScore()
+    {
+        using var first = Serve(StartService());
+        using var second = Serve(StartService());
+        string[] forms = [.. Enumerable.Range(1, 200).Select(post => $"a=x&u=p{post}&s={post}")];
+
+        var runs = await Task.WhenAll(Enumerable.Range(0, 4).Select(client =>
+            PostInTurn((client % 2 == 0 ? first : second).Address, forms.Where((_, post) => post % 4 == client))));
+
+        Assert.All(runs, run => Assert.All(run.Answers, answer => Assert.Equal("1", answer)));
+        AssertKept(forms);
     }
 
     /// <summary>
@@ -366,15 +391,42 @@ public sealed class FriendsTests
         }
     }
 
-    string[] Kept() => serviceDisk.Exists(ServiceFile) ? [.. new Ledger(serviceDisk, ServiceFile, serviceClock).Players.Keys] : [];
-
     sealed class BrokenClock : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => throw new InvalidOperationException("The clock is broken");
     }
 
     /// <summary>Each start reads what the last one left on the disk.</summary>
-    FriendsApi StartService() => new(new Ledger(serviceDisk, ServiceFile, serviceClock));
+    FriendsApi StartService(TextWriter? complaints = null)
+    {
+        var ledger = new Ledger(ServiceFile, serviceClock, complaints);
+        lock (started)
+            started.Add(ledger);
+        return new(ledger);
+    }
+
+    /// <summary>Starts the service afresh for one exchange, and stops it.</summary>
+    string PostAfterStart(string form)
+    {
+        using var ledger = new Ledger(ServiceFile, serviceClock);
+        return Post(new FriendsApi(ledger), form);
+    }
+
+    string[] Kept()
+    {
+        using var ledger = new Ledger(ServiceFile, serviceClock);
+        return [.. ledger.Ids()];
+    }
+
+    void AssertKept(IEnumerable<string> scores)
+    {
+        using var ledger = new Ledger(ServiceFile, serviceClock);
+        Assert.All(scores, form =>
+        {
+            var fields = System.Web.HttpUtility.ParseQueryString(form);
+            Assert.Equal(fields["s"], ledger.Find(fields["u"]!)?.Score);
+        });
+    }
 
     TestGame OpenBoard()
     {

@@ -34,9 +34,10 @@ sealed class FriendsShots : IShotList
 
     static void OpenBoard(TestGame game)
     {
-        var ledger = new Ledger(game.Files, game.Device.DataPath("players.json"), game.Clock);
+        // The database's own name for one that lives in memory.
+        var ledger = new Ledger(":memory:", game.Clock);
         foreach (var (rank, name) in Friends.Index())
-            ledger.Update(FriendsOptions.IdOf(name), player => player with { Score = $"{BigInteger.Pow(37, 7 - rank)}" });
+            ledger.SetScore(FriendsOptions.IdOf(name), $"{BigInteger.Pow(37, 7 - rank)}");
         game.UseFriendsService(new FriendsApi(ledger));
         game.RelaunchAs("You").Core.addCurrency(5_000_000);
         game.OpenFriends();
