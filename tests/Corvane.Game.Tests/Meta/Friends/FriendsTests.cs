@@ -308,6 +308,34 @@ public sealed class FriendsTests : IDisposable
         Assert.Equal(["1"], (await PostInTurn(server.Address, ["a=x&u=ada&s=5"])).Answers);
     }
 
+    /// <summary>A flood of connections would use up the open files and bring the service down: those past the cap are closed unheard.</summary>
+    [Fact]
+    public async Task ConnectionsPastTheCapAreClosedAndTheOthersServeOn()
+    {
+        using var server = Serve(StartService());
+        var held = await Task.WhenAll(Enumerable.Range(0, FriendsServer.MostConnections).Select(_ => Connect(server)));
+        try
+        {
+            Assert.All(await Task.WhenAll(held.Select((client, n) => Exchange(client, $"a=x&u=held-{n}&s=1"))), answer => Assert.Equal("1", answer));
+
+            var past = await Task.WhenAll(Enumerable.Range(0, 20).Select(async n =>
+            {
+                using var client = await Connect(server);
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(PostText($"a=x&u=past-{n}&s=1")));
+                return await UntilClosed(client.GetStream());
+            }));
+
+            Assert.All(past, reply => Assert.Equal("", reply));
+            Assert.All(await Task.WhenAll(held.Select((client, n) => Exchange(client, $"a=x&u=held-{n}&s=2"))), answer => Assert.Equal("1", answer));
+        }
+        finally
+        {
+            foreach (var client in held)
+                client.Dispose();
+        }
+        Assert.DoesNotContain(Kept(), id => id.StartsWith("past", StringComparison.Ordinal));
+    }
+
     /// <summary>A page open in the player's browser may post to the service: the browser names the page, or the page's host.</summary>
     [Theory]
     [InlineData("Origin", "http://pages.test", 403)]
@@ -376,6 +404,27 @@ public sealed class FriendsTests : IDisposable
         var client = new TcpClient();
         await client.ConnectAsync(IPAddress.Loopback, new Uri(server.Address).Port);
         return client;
+    }
+
+    static string PostText(string form) => $"POST {Leaderboard} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: {form.Length}\r\n\r\n{form}";
+
+    /// <summary>Posts the form over a connection that stays open, and reads the answer, whose length the server gives.</summary>
+    static async Task<string> Exchange(TcpClient client, string form)
+    {
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(PostText(form)));
+        var reply = new List<byte>();
+        byte[] piece = new byte[1];
+        while (!Encoding.ASCII.GetString([.. reply]).EndsWith("\r\n\r\n", StringComparison.Ordinal))
+        {
+            await stream.ReadExactlyAsync(piece).AsTask().WaitAsync(TimeSpan.FromMinutes(1));
+            reply.Add(piece[0]);
+        }
+        string head = Encoding.ASCII.GetString([.. reply]);
+        int length = int.Parse(head.Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))[15..]);
+        byte[] body = new byte[length];
+        await stream.ReadExactlyAsync(body).AsTask().WaitAsync(TimeSpan.FromMinutes(1));
+        return Encoding.UTF8.GetString(body);
     }
 
     /// <summary>What the server sends before it closes the connection; a minute without its closing fails the test.</summary>
