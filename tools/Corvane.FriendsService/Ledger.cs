@@ -52,7 +52,14 @@ public sealed class Ledger : IDisposable
         if (HoldsText(path))
         {
             Read(path, File.ReadAllText(path));
-            File.Move(path, takenOver);
+            try
+            {
+                File.Move(path, takenOver);
+            }
+            catch (IOException) when (File.Exists(takenOver) && !HoldsText(path))
+            {
+                // Another service started on the same file moved it first, and both go on from the database that it makes.
+            }
         }
         database = new SqliteConnection(new SqliteConnectionStringBuilder
         {

@@ -202,6 +202,18 @@ public sealed class FriendsTests : IDisposable
         Assert.Equal(text, File.ReadAllText(ServiceFile + Ledger.TakenOverSuffix));
     }
 
+    [Fact]
+    public async Task TwoServicesStartedAtOnceOnAFileOfEarlierVersionsBothServeItsPlayers()
+    {
+        var players = Enumerable.Range(0, 5000).ToDictionary(n => $"p{n}", n => new Player($"{n}", serviceClock.GetUtcNow(), []));
+        File.WriteAllText(ServiceFile, JsonSerializer.Serialize(players));
+
+        var services = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Run(() => StartService(new StringWriter()))));
+
+        Assert.All(services, api => Assert.Equal("1", Post(api, "a=x&u=p1&s=9")));
+        Assert.Equal(players.Count, Kept().Length);
+    }
+
     [Theory]
     [InlineData("[]")]
     [InlineData("""{"ada":{"Score":"5","Friends":[]},"ada":{"Score":"6","Friends":[]}}""")]
