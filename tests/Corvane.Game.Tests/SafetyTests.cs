@@ -116,17 +116,10 @@ public sealed class SafetyTests
     [InlineData(PreferencesFile)]
     public void ADamagedFileGivesWayToTheOneThatItsLastSaveReplaced(string name)
     {
-        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
-        for (int bought = 0; bought < 3; bought++)
-        {
-            game.Click("SmartBuy");
-            game.Wait(1.5);
-        }
-        game.Quit();
+        using var game = BuyAndQuit(3);
         string previous = game.Device.ReadKept($"{name}.previous");
         var earlier = JsonNode.Parse(name == SaveFile ? Crypt.decrypt(previous, new AppSettings().StoragePassword)! : previous)!;
-        byte[] garbled = [.. game.Files.ReadBytes(game.Device.DataPath(name)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
-        game.Files.Write(game.Device.DataPath(name), garbled);
+        byte[] garbled = Garble(game, name);
 
         game.Relaunch(TimeSpan.FromHours(1));
         AssertStartedFromEarlier();
@@ -156,19 +149,8 @@ public sealed class SafetyTests
     [InlineData(PreferencesFile)]
     public void WhenNoCopyCanBeReadTheWindowSaysSoAndTheCopiesAreKept(string name)
     {
-        using var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
-        for (int bought = 0; bought < 2; bought++)
-        {
-            game.Click("SmartBuy");
-            game.Wait(1.5);
-        }
-        game.Quit();
-        var garbled = new[] { name, $"{name}.previous" }.ToDictionary(copy => copy, copy =>
-        {
-            byte[] bytes = [.. game.Files.ReadBytes(game.Device.DataPath(copy)).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
-            game.Files.Write(game.Device.DataPath(copy), bytes);
-            return bytes;
-        });
+        using var game = BuyAndQuit(2);
+        var garbled = new[] { name, $"{name}.previous" }.ToDictionary(copy => copy, copy => Garble(game, copy));
 
         game.Relaunch();
         Assert.Contains(QBKLoc.LocString("saving_unreadable"), game.Texts);
@@ -188,8 +170,7 @@ public sealed class SafetyTests
         game.Click("SmartBuy");
         game.Wait(1.5);
         game.Quit();
-        string path = game.Device.DataPath(SaveFile);
-        game.Files.Write(path, [.. game.Files.ReadBytes(path).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)]);
+        Garble(game, SaveFile);
 
         game.Relaunch(TimeSpan.FromHours(1)).Wait(20);
         Assert.NotNull(game.OfflineOffers[0]);
@@ -199,6 +180,28 @@ public sealed class SafetyTests
         Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
         game.Wait(1.5);
         Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+    }
+
+    /// <summary>A game at level 3 that bought trains, each save replacing the one before, and then quit.</summary>
+    static TestGame BuyAndQuit(int trains)
+    {
+        var game = TestGame.Launch(Save.AtLevel(3).WithGold(10_000));
+        for (int bought = 0; bought < trains; bought++)
+        {
+            game.Click("SmartBuy");
+            game.Wait(1.5);
+        }
+        game.Quit();
+        return game;
+    }
+
+    /// <summary>Spoils every fifth byte of one of the game's files, and returns what the file then holds.</summary>
+    static byte[] Garble(TestGame game, string name)
+    {
+        string path = game.Device.DataPath(name);
+        byte[] garbled = [.. game.Files.ReadBytes(path).Select((original, at) => at % 5 == 0 ? (byte)'#' : original)];
+        game.Files.Write(path, garbled);
+        return garbled;
     }
 
     static void PlayALittle(TestGame game)
