@@ -127,15 +127,10 @@ public sealed class RenderCacheTests : CanvasScene
         panel.Opacity = 0.05f;
         using var recorded = Frame(waitForPictures: true);
         panel.Opacity = 1;
-        int keptDraws = DrawsOverTheTile();
-        using var kept = Frame(waitForPictures: true);
-        cache.Enabled = false;
-        int liveDraws = DrawsOverTheTile();
-        using var drawn = Frame(waitForPictures: true);
+        using var shown = KeptThenLive(waitForPictures: true);
 
         Assert.True(Pixels.LookAlike(recorded, ground, steps: 0));
-        Assert.True(keptDraws < liveDraws);
-        Assert.True(LooksAlike(kept, drawn));
+        Assert.True(shown.SavesDrawings && shown.LooksAsLive);
     }
 
     /// <summary>
@@ -166,13 +161,9 @@ public sealed class RenderCacheTests : CanvasScene
         badge.Colour = Colour.Rgb(0x30A0E0);
         Frame(waitForPictures: true).Dispose();
         run.Workers.Release();
-        int patchedDraws = DrawsOverTheTile();
-        using var patched = Frame(waitForPictures: true);
-        cache.Enabled = false;
-        using var drawn = Frame(waitForPictures: true);
+        using var patched = KeptThenLive(waitForPictures: true);
 
-        Assert.True(patchedDraws < liveDraws);
-        Assert.True(LooksAlike(patched, drawn));
+        Assert.True(patched.KeptDraws < liveDraws && patched.LooksAsLive);
     }
 
     [Fact]
@@ -248,14 +239,11 @@ public sealed class RenderCacheTests : CanvasScene
         using var changed = Frame(waitForPictures: true);
         for (int frame = 0; frame < 3; frame++)
             Frame(waitForPictures: true).Dispose();
-        int keptAgainDraws = DrawsOverTheTile();
-        using var keptAgain = Frame(waitForPictures: true);
-        cache.Enabled = false;
-        using var drawn = Frame(waitForPictures: true);
+        using var keptAgain = KeptThenLive(waitForPictures: true);
 
         Assert.True(keptDraws < liveDraws);
-        Assert.Equal((keptDraws + moreOverTheTile, keptDraws), (changedDraws, keptAgainDraws));
-        Assert.True(LooksAlike(changed, drawn) && LooksAlike(keptAgain, drawn));
+        Assert.Equal((keptDraws + moreOverTheTile, keptDraws), (changedDraws, keptAgain.KeptDraws));
+        Assert.True(LooksAlike(changed, keptAgain.Live) && keptAgain.LooksAsLive);
     }
 
     /// <summary>A picture in the panel that is decoded again in more detail after the panel was kept is shown in that detail.</summary>
@@ -276,13 +264,9 @@ public sealed class RenderCacheTests : CanvasScene
         run.Workers.Release();
         for (int frame = 0; frame < 4; frame++)
             Frame(waitForPictures: false).Dispose();
-        int keptDraws = DrawsOverTheTile();
-        using var kept = Frame(waitForPictures: false);
-        cache.Enabled = false;
-        using var drawn = Frame(waitForPictures: false);
+        using var shown = KeptThenLive(waitForPictures: false);
 
-        Assert.True(keptDraws < DrawsOverTheTile());
-        Assert.True(LooksAlike(kept, drawn));
+        Assert.True(shown.SavesDrawings && shown.LooksAsLive);
     }
 
     static byte[] Png(int side, Func<int, int, SKColor> colourAt)
@@ -301,6 +285,33 @@ public sealed class RenderCacheTests : CanvasScene
     /// Draws a frame, as <see cref="CanvasScene.Frame"/> does, and tells how many drawings covered the middle of the tile: from the
     /// picture, the ground and the picture; drawn live, also the panel and the tile.
     /// </summary>
+    /// <summary>
+    /// Counts the drawings over the middle of the tile in a frame as the cache shows it and draws one so; then, with the cache off,
+    /// does the same live.
+    /// </summary>
+    KeptAndLive KeptThenLive(bool waitForPictures)
+    {
+        int keptDraws = DrawsOverTheTile();
+        var kept = Frame(waitForPictures);
+        cache.Enabled = false;
+        int liveDraws = DrawsOverTheTile();
+        return new(keptDraws, kept, liveDraws, Frame(waitForPictures));
+    }
+
+    sealed record KeptAndLive(int KeptDraws, SKBitmap Kept, int LiveDraws, SKBitmap Live) : IDisposable
+    {
+        /// <summary>The kept picture stands in for fewer drawings than the live frame takes.</summary>
+        public bool SavesDrawings => KeptDraws < LiveDraws;
+
+        public bool LooksAsLive => LooksAlike(Kept, Live);
+
+        public void Dispose()
+        {
+            Kept.Dispose();
+            Live.Dispose();
+        }
+    }
+
     int DrawsOverTheTile() => DrawsOver(tile.Object);
 
     int DrawsOver(SceneObject spot)
