@@ -3,6 +3,7 @@ using Corvane.Engine.Tweening;
 using Corvane.Engine.Ui;
 using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Sound;
+using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Railway.Board;
 
@@ -37,6 +38,7 @@ public sealed partial class TrainSlot
             AudioManager.Instance.PlayMergeTrainSound();
         Storage.SetObjectAtPosition(result.TrainID, TrainSlotIndex);
         SlotContainer.RemoveItemAtSlot(prevSlot);
+        CVStats.Instance.OnTrainsMerged(1);
         TrainData = result;
         result.UILocomotive.Preload();
         result.UIMergeLocomotive.Preload();

@@ -4,6 +4,7 @@ using Corvane.Game.Core.Trains;
 using Corvane.Game.Meta.Sound;
 using Corvane.Game.Railway.Board;
 using Corvane.Game.Screens.Dashboard;
+using Corvane.Game.Screens.Statistics;
 
 namespace Corvane.Game.Railway.Combos;
 
@@ -43,6 +44,7 @@ public sealed partial class LineTrainSlots
         foreach (var link in links)
             link.Slot.Lend();
         Save(links, result, board.storage);
+        CVStats.Instance.OnTrainsMerged(links.Length - 1);
         result.UILocomotive.Preload();
 
         (Ball.WorldPosition, Ball.Scale) = (links[0].Position, Vector2.Zero);

@@ -53,6 +53,16 @@ public sealed partial class CVStats : SingleBehaviour<CVStats>
 
     public void OnTrainUpgradeSuccess() => trainsUpgraded++;
 
+    /// <summary>
+    /// Counted where the merges are saved, and kept at once. The merge event is no count: a reveal raises it once, also for a second
+    /// merge dropped during it, and a combo raises none.
+    /// </summary>
+    public void OnTrainsMerged(int merges)
+    {
+        trainsMergedCount += merges;
+        SaveValues();
+    }
+
     public void UpdateBgrPoints(BigInteger value) => bgrPoints += value;
 
     public void OnFullLapMade() => fullLapsMade++;
@@ -122,7 +132,6 @@ public sealed partial class CVStats : SingleBehaviour<CVStats>
         SortedStatsOrder();
         PredefineTitles();
         Listen(EventsController.OnTrainGiftReceived, OnTrainGiftReceived);
-        Listen(EventsController.OnTrainMerge, OnTrainMerge);
         Listen(EventsController.OnLateLevelUp, OnLateLevelUp);
         Listen(EventsController.OnTrainDeleted, OnTrainDeletedEvent);
     }
@@ -147,8 +156,6 @@ public sealed partial class CVStats : SingleBehaviour<CVStats>
         trainGiftCollectedPrice += train.Price;
         trainGiftCollectedCount++;
     }
-
-    void OnTrainMerge(TrainData train) => trainsMergedCount++;
 
     void OnTrainDeletedEvent() => trainsScrapped++;
 

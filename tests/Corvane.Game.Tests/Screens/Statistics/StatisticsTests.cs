@@ -34,6 +34,23 @@ public sealed class StatisticsTests
         Assert.DoesNotContain(rows, row => row.Key == "" || row.Value == "");
     }
 
+    /// <summary>The second merge joins the first one's reveal, and the combo that follows makes three at once.</summary>
+    [Fact]
+    public void EveryMergeIsCountedAndKeptThroughAPowerCut()
+    {
+        using var game = Launch(Save.AtLevel(7).WithLevels(1, 1, 2, 3, 4, 5));
+        game.MoveTrain(1, 0);
+        game.MoveTrain(2, 0);
+        game.Wait(1);
+        game.ApplyCombo(3, 5);
+        game.Wait(2);
+        Assert.Equal([0, 0, 0, 0, 0, 6], game.SlotLevels[..6]);
+        Assert.Equal("5", OpenRows(game)["Trains merged"]);
+
+        game.Kill();
+        Assert.Equal("5", OpenRows(game.Relaunch())["Trains merged"]);
+    }
+
     /// <summary>The rows are made a little after loading, while the list is closed, and show what has happened since when it opens.</summary>
     [Fact]
     public void RowsMadeAheadShowTheFiguresOfWhenTheListOpens()
