@@ -22,15 +22,29 @@ command.SetAction(async (given, stopping) =>
         Directory.CreateDirectory(Path.GetDirectoryName(data)!);
         // Earlier versions kept the players in this file by default.
         string? former = data == standard ? Path.Combine(folder, "players.json") : null;
+        bool made = !File.Exists(data);
         using var ledger = new Ledger(data, TimeProvider.System, former: former);
-        using var server = new FriendsServer(new FriendsApi(ledger), given.GetValue(port));
+        FriendsServer server;
+        try
+        {
+            server = new FriendsServer(new FriendsApi(ledger), given.GetValue(port));
+        }
+        catch when (made && ledger.Ids().Count == 0)
+        {
+            // A start that cannot serve leaves no empty database behind.
+            ledger.Dispose();
+            foreach (string file in (string[])[data, data + "-wal", data + "-shm"])
+                File.Delete(file);
+            throw;
+        }
+        using var _ = server;
         Console.WriteLine($"Serving. Play with: corvane --friends-url {server.Address} --player NAME");
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure is JsonException or SqliteException || failure.IsFileFailure())
+    catch (Exception failure) when (failure is JsonException or SqliteException or InvalidDataException || failure.IsFileFailure())
     {
-        Console.Error.WriteLine($"Cannot serve {given.GetValue(dataFile)} on port {given.GetValue(port)}: {failure.Message}");
+        Console.Error.WriteLine(Ledger.Printable($"Cannot serve {given.GetValue(dataFile)} on port {given.GetValue(port)}: {failure.Message}"));
         return 1;
     }
 });

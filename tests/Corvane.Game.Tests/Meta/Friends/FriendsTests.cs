@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -8,6 +9,7 @@ using Corvane.Game.Core;
 using Corvane.Game.Meta.Friends;
 using Corvane.Game.Meta.Texts;
 using Corvane.Host;
+using Microsoft.Data.Sqlite;
 
 namespace Corvane.Game.Tests.Meta.Friends;
 
@@ -183,13 +185,16 @@ public sealed class FriendsTests : IDisposable
         string text = $$"""
             {"ada":{"Score":"5",{{Sync}},"Friends":null},"ben":{"Score":"7",{{Sync}},"Friends":["ada","gus"]},
             "cy":{"Score":"x",{{Sync}},"Friends":[]},"dan":{"Score":"1",{{Sync}},"Friends":[null]},"eve":{"Score":"2"},
-            "gus":{"Score":"12345678901234567890",{{Sync}},"Friends":[]},"fay":3}
+            "gus":{"Score":"12345678901234567890",{{Sync}},"Friends":[]},"\u001b[2J":{"Score":"1",{{Sync}},"Friends":[]},
+            "hal":{"Score":"1",{{Sync}},"Friends":[{{string.Join(',', Enumerable.Range(0, 200_000).Select(n => $"\"f{n}\""))}}]},"fay":3}
             """;
         File.WriteAllText(ServiceFile, text);
         var complaints = new StringWriter();
         var api = StartService(complaints);
 
-        Assert.Equal(["ada", "cy", "dan", "eve", "fay"], Lines(complaints).Select(line => line.Split(' ')[7]));
+        Assert.Equal(["\\u001b[2J", "ada", "cy", "dan", "eve", "fay", "hal"], Lines(complaints).Select(line => line.Split(' ')[7]));
+        Assert.All(Lines(complaints), line => Assert.Contains($" from {ServiceFile}{Ledger.TakenOverSuffix}: ", line));
+        Assert.DoesNotContain('\u001b', complaints.ToString());
         Assert.Equal(text, File.ReadAllText(ServiceFile + Ledger.TakenOverSuffix));
         Assert.Equal(["ben", "gus"], Post(api, "a=x&u=ben&p=0").Split('"').Where(text => text is "ada" or "ben" or "gus"));
         Assert.Equal(["1", "1"], new[] { "a=x&u=ben&f=cy", "a=x&u=ada&s=9" }.Select(form => Post(api, form)));
@@ -198,7 +203,7 @@ public sealed class FriendsTests : IDisposable
         string board = Post(StartService(complaints), "a=x&u=ben&p=0");
         Assert.Contains("\"u\":\"ada\",\"s\":\"9\"", board);
         Assert.Contains($"\"u\":\"gus\",\"s\":\"12345678901234567890\",\"c\":\"\",\"sd\":{DateTimeOffset.Parse("2025-09-10T12:00:00Z").ToUnixTimeSeconds()}", board);
-        Assert.Equal(4, Lines(complaints).Length);
+        Assert.Equal(6, Lines(complaints).Length);
         Assert.Equal(text, File.ReadAllText(ServiceFile + Ledger.TakenOverSuffix));
     }
 
@@ -223,6 +228,104 @@ public sealed class FriendsTests : IDisposable
         Assert.Throws<JsonException>(() => new Ledger(ServiceFile, serviceClock, new StringWriter()));
         Assert.Equal([ServiceFile], Directory.GetFiles(serviceFolder.FullName));
         Assert.Equal(text, File.ReadAllText(ServiceFile));
+    }
+
+    /// <summary>Each file is refused with the reason, and every file beside it is left byte for byte as it was.</summary>
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("foreign")]
+    [InlineData("emptied beside its log")]
+    [InlineData("emptied beside a file taken over")]
+    public void ADatabaseThatMayHaveLostPlayersOrIsNotTheServicesIsRefusedAndLeftAsItWas(string damage)
+    {
+        if (damage == "foreign")
+        {
+            using var other = new SqliteConnection($"Data Source={ServiceFile};Pooling=false");
+            other.Open();
+            using var create = other.CreateCommand();
+            create.CommandText = "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes (text) VALUES ('keep')";
+            create.ExecuteNonQuery();
+        }
+        else
+        {
+            using (var ledger = new Ledger(ServiceFile, serviceClock))
+            {
+                for (int player = 0; player < 300; player++)
+                    ledger.AddFriends($"player-{player}", [$"player-{player + 1}", $"friend-{player}"]);
+                if (damage == "emptied beside its log")
+                    File.Copy(ServiceFile + "-wal", ServiceFile + ".log");
+            }
+            if (damage == "garbled")
+            {
+                using var file = File.OpenWrite(ServiceFile);
+                file.Position = file.Length / 4096 / 2 * 4096;
+                file.Write(Enumerable.Range(0, 4096).Select(n => (byte)(n * 7919 >> 3)).ToArray());
+            }
+            else
+            {
+                File.WriteAllBytes(ServiceFile, []);
+                if (damage == "emptied beside its log")
+                    File.Move(ServiceFile + ".log", ServiceFile + "-wal");
+                else
+                    File.WriteAllText(ServiceFile + Ledger.TakenOverSuffix, """{"old":{"Score":"1","LastSync":"2025-09-10T12:00:00+00:00","Friends":[]}}""");
+            }
+        }
+        var before = Directory.GetFiles(serviceFolder.FullName).Order().Select(file => (file, File.ReadAllBytes(file))).ToArray();
+
+        Assert.Throws<InvalidDataException>(() => new Ledger(ServiceFile, serviceClock, new StringWriter()));
+
+        var after = Directory.GetFiles(serviceFolder.FullName).Order().Select(file => (file, File.ReadAllBytes(file))).ToArray();
+        Assert.Equal(before.Select(file => file.Item1), after.Select(file => file.Item1));
+        Assert.All(before.Zip(after), pair => Assert.True(pair.First.Item2.AsSpan().SequenceEqual(pair.Second.Item2), pair.First.Item1));
+    }
+
+    /// <summary>Another program holds the database's write lock: reads go on, and a list past the cap is refused without waiting for it.</summary>
+    [Fact]
+    public async Task ReadsAndRefusalsDoNotWaitForAWriter()
+    {
+        var complaints = new StringWriter();
+        var api = StartService(complaints);
+        Post(api, "a=x&u=ben&f=ada");
+        using var server = Serve(api);
+        using var other = new SqliteConnection($"Data Source={ServiceFile};Pooling=false");
+        other.Open();
+        using var hold = other.BeginTransaction(deferred: false);
+
+        var waiting = PostInTurn(server.Address, ["a=x&u=ada&s=5"]);
+        var read = await PostInTurn(server.Address, ["a=x&u=ada&p=0"]);
+        using var client = new HttpClient();
+        string directory = await client.GetStringAsync(server.Address + "/stand_in/players");
+        bool refused = !started[0].AddFriends("ada", Enumerable.Range(0, 200_000).Select(n => $"f{n}"));
+        bool readFirst = !waiting.IsCompleted;
+        hold.Rollback();
+
+        Assert.Contains("\"u\":\"ben\"", read.Answers.Single());
+        Assert.Equal("ben", directory);
+        Assert.True(refused);
+        Assert.True(readFirst);
+        Assert.Equal(["1"], (await waiting).Answers);
+        Assert.Empty(complaints.ToString());
+    }
+
+    /// <summary>The port is taken: the service says so, and leaves no database where there was none.</summary>
+    [Fact]
+    public void AStartThatCannotServeLeavesNothingBehind()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        string tool = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Corvane.FriendsService.exe" : "Corvane.FriendsService");
+        var start = new ProcessStartInfo(tool, ["--port", $"{((IPEndPoint)taken.LocalEndpoint).Port}", "--data", ServiceFile])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var service = Process.Start(start)!;
+        string error = service.StandardError.ReadToEnd();
+        service.WaitForExit();
+
+        Assert.Equal(1, service.ExitCode);
+        Assert.StartsWith($"Cannot serve {ServiceFile}", error);
+        Assert.Empty(Directory.GetFileSystemEntries(serviceFolder.FullName));
     }
 
     [Fact]
