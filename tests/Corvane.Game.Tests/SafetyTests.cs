@@ -58,10 +58,10 @@ public sealed class SafetyTests
         using var game = LeaveEveryKindOfFile();
         string password = new AppSettings().StoragePassword;
         foreach (string path in FilesOf(game).Where(path => path.EndsWith(".dat") || path.EndsWith(PreferencesFile)))
-            game.Files.ReplaceText(path, Spoil(KeptFile.TextOf(game.Files.ReadText(path))!));
+            game.Files.ReplaceText(path, Spoil(game.Files.ReadText(path)));
         PlayALittle(game.Relaunch());
 
-        game.Device.WriteData(SaveFile, Crypt.encrypt(Spoil(Crypt.decrypt(game.Device.ReadKept(SaveFile), password)!), password)!);
+        game.Device.WriteData(SaveFile, Crypt.encrypt(Spoil(Crypt.decrypt(game.Device.ReadData(SaveFile), password)!), password)!);
         PlayALittle(game.Relaunch());
 
         string Spoil(string json) =>
@@ -117,8 +117,8 @@ public sealed class SafetyTests
     public void ADamagedFileGivesWayToTheOneThatItsLastSaveReplaced(string name)
     {
         using var game = BuyAndQuit(3);
-        string previous = game.Device.ReadKept($"{name}.previous");
-        var earlier = JsonNode.Parse(name == SaveFile ? Crypt.decrypt(previous, new AppSettings().StoragePassword)! : previous)!;
+        string password = new AppSettings().StoragePassword;
+        var earlier = JsonNode.Parse(game.Device.ReadKept($"{name}.previous", name == SaveFile ? text => Crypt.decrypt(text, password) : null))!;
         byte[] garbled = Garble(game, name);
 
         game.Relaunch(TimeSpan.FromHours(1));

@@ -40,8 +40,14 @@ public sealed class TestDevice : IDisposable
 
     public string ReadData(string name) => Files.ReadText(DataPath(name));
 
-    /// <summary>The text that a file which the program keeps holds, without the number that opens each copy of it.</summary>
-    public string ReadKept(string name) => KeptFile.TextOf(ReadData(name)) ?? throw new InvalidDataException($"{name} has a spoilt number");
+    /// <summary>The JSON object that a file which the program keeps holds, without the number of the copy.</summary>
+    /// <param name="unwrap">What undoes the wrapping of the object, as a cipher; none for a plain file.</param>
+    public string ReadKept(string name, Func<string, string>? unwrap = null)
+    {
+        // One version put the number on a line of its own before the text.
+        string stored = ReadData(name) is var text && text.StartsWith(KeptFile.NumberName + " ") ? text[(text.IndexOf('\n') + 1)..] : text;
+        return KeptFile.WithoutNumber(unwrap is null ? stored : unwrap(stored));
+    }
 
     public void WriteData(string name, string text) => Files.ReplaceText(DataPath(name), text);
 

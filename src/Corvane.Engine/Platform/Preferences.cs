@@ -18,11 +18,16 @@ public sealed class Preferences
     bool startedFromPreviousTaken;
     bool foundOnlyDamagedTaken;
 
+    /// <summary>The keys set or deleted while the file could not be read, whose values come before those that it holds.</summary>
+    HashSet<string>? changedBeforeRead;
+
     internal Preferences(World world)
     {
         this.world = world;
         file = new PreferencesFile(world.Files, Path.Combine(world.Machine.DataFolder, FileName), world.Log);
         values = file.Read();
+        if (file.ReadFailure != null)
+            changedBeforeRead = [];
         world.FrameEnded.AddListener(SaveWhenDue);
         world.Paused.AddListener(Save);
     }
@@ -48,6 +53,9 @@ public sealed class Preferences
         return found;
     }
 
+    /// <summary>Why the file could not be read at start, while it still cannot; its values then wait on the disk, untouched.</summary>
+    public string? ReadFailure => changedBeforeRead == null ? null : file.ReadFailure;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -68,7 +76,11 @@ public sealed class Preferences
 
     public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        changedBeforeRead?.Add(key);
+        changed |= values.Remove(key);
+    }
 
     /// <summary>Starts writing what has changed, on a worker.</summary>
     public void Save()
@@ -91,6 +103,7 @@ public sealed class Preferences
 
     void Set(string key, PreferenceValue value)
     {
+        changedBeforeRead?.Add(key);
         changed |= values.GetValueOrDefault(key) != value;
         values[key] = value;
     }
@@ -99,8 +112,35 @@ public sealed class Preferences
     {
         if (!IsUnsaved)
             return false;
+        if (!HasRead())
+        {
+            unsavedSeconds = 0;
+            return false;
+        }
         (changed, unsavedSeconds) = (false, 0);
         file.Stage([.. values]);
+        return true;
+    }
+
+    /// <summary>Tells whether the file was read, trying again if it could not be, and then takes its values under this run's changes.</summary>
+    bool HasRead()
+    {
+        if (changedBeforeRead == null)
+            return true;
+        if (file.ReadAgain() is not { } read)
+            return false;
+        foreach (string key in changedBeforeRead)
+        {
+            if (values.TryGetValue(key, out var value))
+                read[key] = value;
+            else
+                read.Remove(key);
+        }
+        values.Clear();
+        foreach (var (key, value) in read)
+            values[key] = value;
+        changedBeforeRead = null;
+        world.Log.Write("The preferences can be read again, and go on from what they held.");
         return true;
     }
 

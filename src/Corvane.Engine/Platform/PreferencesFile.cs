@@ -20,7 +20,20 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
     /// <summary>The file, or the one that its last write replaced, was there, but neither could be read.</summary>
     public bool FoundOnlyDamaged => file.FoundOnlyDamaged;
 
+    /// <summary>Why the file could not be read; while so, nothing is written over it.</summary>
+    public string? ReadFailure => file.ReadFailure;
+
     public Dictionary<string, PreferenceValue> Read() => file.Read(Parse)?.Content ?? [];
+
+    /// <summary>What the file holds, now that it can be read; none while it still cannot.</summary>
+    public Dictionary<string, PreferenceValue>? ReadAgain()
+    {
+        lock (writing)
+        {
+            var values = Read();
+            return file.ReadFailure == null ? values : null;
+        }
+    }
 
     public void Stage(KeyValuePair<string, PreferenceValue>[] values) => Volatile.Write(ref staged, values);
 
@@ -28,7 +41,8 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
     {
         lock (writing)
         {
-            if (Interlocked.Exchange(ref staged, null) is { } values)
+            // What the file holds is unknown, so it is not written over; the values stay staged for the write after the next read.
+            if (file.ReadFailure == null && Interlocked.Exchange(ref staged, null) is { } values)
                 lastWriteFailed = !file.Write(Format(values));
         }
     }
@@ -42,6 +56,8 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
             Dictionary<string, PreferenceValue> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
+                if (entry.NameEquals(KeptFile.NumberName))
+                    continue;
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = new PreferenceValue(null, entry.Value.GetString());
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double number) && double.IsFinite(number))

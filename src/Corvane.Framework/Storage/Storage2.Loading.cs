@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using Corvane.Engine;
+using Corvane.Engine.Events;
+using Corvane.Engine.Platform;
 using Corvane.Framework.Bridge;
 using Corvane.Framework.Components;
 using Corvane.Framework.Core;
@@ -16,7 +18,24 @@ public partial class Storage2
     /// <summary>The latest load found the file, or the one that it replaced, but could use neither, and started afresh.</summary>
     bool foundOnlyDamaged;
 
+    /// <summary>
+    /// Says why a load cannot read the save, which it tries again every few seconds and goes on from as soon as it can; none once
+    /// it has.
+    /// </summary>
+    public static readonly WorldEvent<string?> OnReadFailure = new();
+
+    /// <summary>Why the latest load could not read the save; none when it could.</summary>
+    string? readFailure;
+
+    /// <summary>A load that waits to try again, and how long it has waited, in real seconds.</summary>
+    Action? heldLoad;
+
+    float secondsSinceHeldLoad;
+
     protected bool isLoading => inDataLoad;
+
+    /// <summary>Why the save cannot be read now, while a load waits for it.</summary>
+    public string? getReadFailure() => readFailure;
 
     public virtual void loadStorageData(UserInfo? uInfo, Action cb)
     {
@@ -51,7 +70,10 @@ public partial class Storage2
         string? password = doEncrypt ? getPassword(decryptUser ?? uInfo, pass, decryptUser != null) : null;
         try
         {
-            return StorageText.Read(password == null ? sData : Crypt.decrypt(sData, password));
+            // The number of the file's copy is no part of the data, whichever version wrote it.
+            var map = StorageText.Read(password == null ? sData : Crypt.decrypt(sData, password));
+            map?.Remove(KeptFile.NumberName);
+            return map;
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
         {
@@ -90,14 +112,35 @@ public partial class Storage2
         worker.Run(() =>
         {
             var read = file.Read(text => decryptData(uInfo, text, null));
-            (bool fromPrevious, bool onlyDamaged) = (file.StartedFromPrevious, file.FoundOnlyDamaged);
+            (bool fromPrevious, bool onlyDamaged, string? failure) = (file.StartedFromPrevious, file.FoundOnlyDamaged, file.ReadFailure);
             CoreNativeBehaviour.run(() =>
             {
+                if (failure != null)
+                {
+                    // Nothing is played over a save that may yet be read: the load waits for it.
+                    (heldLoad, secondsSinceHeldLoad) = (() => loadFromFile(uInfo, cb), 0);
+                    if (failure != readFailure)
+                        OnReadFailure.Invoke(failure);
+                    readFailure = failure;
+                    return;
+                }
+                if (readFailure != null)
+                    OnReadFailure.Invoke(null);
+                readFailure = null;
                 startedFromPrevious |= fromPrevious;
                 foundOnlyDamaged |= onlyDamaged;
                 decryptDataBackground2(uInfo, read?.Text, read?.Content, cb);
             });
         });
+    }
+
+    void retryHeldLoad()
+    {
+        if (heldLoad == null || (secondsSinceHeldLoad += World.Current.Time.RealDelta) < RetrySeconds)
+            return;
+        var load = heldLoad;
+        heldLoad = null;
+        load();
     }
 
     void loadFromPreferences(UserInfo? uInfo, Action cb)

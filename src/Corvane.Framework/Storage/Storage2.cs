@@ -1,6 +1,7 @@
 using Corvane.Engine;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Components;
+using Corvane.Framework.Core;
 
 namespace Corvane.Framework.Storage;
 
@@ -63,6 +64,7 @@ public partial class Storage2(string name, string? pass, bool isLegacyRW)
         path = config.persistentDataPath;
         World.Current.Paused.AddListener(writeWaitingCommit);
         World.Current.FrameEnded.AddListener(retryRefusedWrite);
+        World.Current.FrameEnded.AddListener(retryHeldLoad);
         World.Current.ShuttingDown.AddListener(flushAtExit);
     }
 
@@ -127,7 +129,12 @@ public partial class Storage2(string name, string? pass, bool isLegacyRW)
     {
         string storeName = getName(uInfo, prefsName, false);
         if (!files.TryGetValue(storeName, out var file))
-            files[storeName] = file = new KeptFile(World.Current.Files, getStoragePath(uInfo, storeName), World.Current.Log, "save");
+        {
+            var wrapping = doEncrypt && getPassword(uInfo, pass, false) is { } password
+                ? new KeptFile.Wrapping(json => Crypt.encrypt(json, password), text => Crypt.decrypt(text, password))
+                : null;
+            files[storeName] = file = new KeptFile(World.Current.Files, getStoragePath(uInfo, storeName), World.Current.Log, "save", wrapping);
+        }
         return file;
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Engine.Platform;
+using Corvane.Framework.Core;
 using Map = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Corvane.Framework.Tests.Storage;
@@ -106,21 +107,78 @@ public sealed class SaveFileTests
         Assert.Contains("st_tra.damaged2", rig.Log);
     }
 
-    [Fact]
-    public void AnUnreadableSaveIsNotWrittenOverUntilItIsSafeElsewhere()
+    [Theory]
+    [InlineData("once")]
+    [InlineData("for a whole run")]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndGoneOnFromOnceItCanBe(string refused)
     {
         using var rig = new StorageRig();
-        string precious = rig.Encipher("""{"n":99}""");
-        rig.Device.WriteData("st_tra", precious);
+        string saved = rig.Encipher("""{"n":99}""");
+        rig.Device.WriteData("st_tra", saved);
+        rig.Device.WriteData("st_tra.previous", rig.Encipher("""{"n":98}"""));
         rig.Files.Fail(FileOperations.Read, "st_tra");
-        rig.Files.Fail(FileOperations.Move, ".damaged");
-        rig.Open().Commit("m", 1);
-        rig.Files.Mend();
-        Assert.Equal(precious, rig.Device.ReadData("st_tra"));
+        rig.Start();
+        rig.FastForward(20);
+        Assert.Throws<InvalidOperationException>(() => rig.Save.get("n", 0));
+        Assert.Single(rig.Log.Split('\n'), line => line.Contains("cannot be read now"));
 
-        rig.Commit("m", 2);
-        Assert.Equal(precious, rig.Device.ReadData("st_tra.damaged"));
-        Assert.Equal("""{"m":2}""", rig.OnDisk());
+        rig.Files.Mend();
+        if (refused == "once")
+            rig.FastForward(6);
+        else
+            rig.Kill();
+        Assert.Equal(99, (refused == "once" ? rig : rig.Open()).Save.get("n", 0));
+        Assert.Equal(saved, rig.Device.ReadData("st_tra"));
+        Assert.DoesNotContain(rig.Files.List(rig.Device.DataFolder), name => name.Contains(".damaged"));
+        Assert.False(rig.Save.takeFoundOnlyDamaged() || rig.Save.takeStartedFromPrevious());
+
+        rig.Commit("n", 100);
+        Assert.Equal(("""{"n":100}""", """{"n":99}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
+    }
+
+    [Fact]
+    public void WhatIsWrittenIsOneEncipheredJsonObjectThatEarlierVersionsReadAndWriteBack()
+    {
+        using var rig = new StorageRig().Open();
+        rig.Commit("n", 1);
+        string stored = rig.Device.ReadData("st_tra");
+        Assert.DoesNotContain(stored, letter => letter is '#' or '\n' or '\r');
+        var map = Json.ParseObject(rig.Decipher(stored));
+        Assert.Equal([KeptFile.NumberName, "n"], map.Keys);
+
+        // An earlier version takes the number for one of its values, and writes it back as it found it.
+        map["n"] = 2L;
+        rig.Device.WriteData("st_tra.tmp", rig.Encipher(Json.Write(map)));
+        rig.Kill();
+        Assert.Equal(2, rig.Open().Save.get("n", 0));
+        Assert.False(rig.Save.containsKey(KeptFile.NumberName));
+        rig.Commit("n", 3);
+        Assert.Equal(("""{"n":3}""", """{"n":2}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
+    }
+
+    /// <summary>A number as high as a number can be, in each form, is not carried past what a reader takes.</summary>
+    [Theory]
+    [InlineData("#generation 9223372036854775807\n{0}")]
+    [InlineData("#generation 99999999999999999999999\r\n{0}")]
+    [InlineData("{{\"#generation\":9223372036854775807,\"n\":1}}")]
+    [InlineData("{{\"#generation\":9007199254740991,\"n\":1}}")]
+    public void TheHighestNumberDoesNotSpoilTheWritesAfterIt(string form)
+    {
+        using var rig = new StorageRig();
+        string text = rig.Encipher("""{"n":1}""");
+        rig.Device.WriteData("st_tra", form.StartsWith('{') ? rig.Encipher(string.Format(form, "")) : string.Format(form, text));
+        rig.Open();
+        for (int n = 2; n <= 4; n++)
+            rig.Commit("n", n);
+        rig.Kill();
+
+        Assert.Equal(4, rig.Open().Save.get("n", 0));
+        foreach (string copy in (string[])["st_tra", "st_tra.previous"])
+        {
+            long number = (long)Json.ParseObject(rig.Decipher(rig.Device.ReadData(copy)))[KeptFile.NumberName]!;
+            Assert.Equal(KeptFile.HighestNumber, number);
+            Assert.Equal(number, (long)(double)number);
+        }
     }
 
     [Fact]
@@ -129,14 +187,14 @@ public sealed class SaveFileTests
         using var rig = new StorageRig().Open();
         rig.Commit("n", 1);
         rig.Commit("n", 2);
-        Assert.Equal("""{"n":1}""", rig.Decipher(rig.Device.ReadKept("st_tra.previous")));
+        Assert.Equal("""{"n":1}""", rig.Kept("st_tra.previous"));
 
         rig.Device.WriteData("st_tra.tmp", rig.Encipher("""{"n":3}"""));
         rig.Files.Move(rig.Device.DataPath("st_tra"), rig.Device.DataPath("st_tra.previous"));
         rig.Kill();
         rig.Open();
         Assert.Equal(3, rig.Save.get("n", 0));
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.previous")));
+        Assert.Equal("""{"n":2}""", rig.Kept("st_tra.previous"));
         Assert.DoesNotContain("Starting from", rig.Log);
     }
 
@@ -151,40 +209,51 @@ public sealed class SaveFileTests
         rig.Commit("n", 3);
         rig.FastForward(6);
         rig.Kill();
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.tmp")));
+        Assert.Equal("""{"n":2}""", rig.Kept("st_tra.tmp"));
 
         rig.Open();
         Assert.Equal(2, rig.Save.get("n", 0));
         rig.Commit("n", 4);
         Assert.True(rig.Save.hasFailedWrite());
-        Assert.Equal("""{"n":2}""", rig.Decipher(rig.Device.ReadKept("st_tra.tmp")));
+        Assert.Equal("""{"n":2}""", rig.Kept("st_tra.tmp"));
 
         rig.Files.Mend();
         rig.FastForward(6);
-        Assert.Equal(("""{"n":4}""", """{"n":2}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
+        Assert.Equal(("""{"n":4}""", """{"n":2}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
     }
 
     /// <summary>
-    /// Each copy is a number, absent, or half written (-1); numbered copies open with that number, as written today, and the others
-    /// are as earlier versions wrote them. A half-written temporary file is no save, and neither is one older than the file; both
-    /// are written over. What the start moves lasts through a power cut.
+    /// Each copy is a number, absent, or half written (-1); numbered copies carry that number, as a member of their JSON object, as
+    /// written today, or on a line before the text, as one version wrote it, perhaps with its line ending converted. The others are
+    /// as the versions before those wrote them. A half-written temporary file is no save, and neither is one older than the file; both
+    /// are written over. What the start moves lasts through a power cut. A start that could not use the file says that it went back.
     /// </summary>
     [Theory]
-    [InlineData(3, 2, 1, false, 3, 2, false)]
-    [InlineData(3, null, 1, false, 3, 1, false)]
-    [InlineData(3, -1, 1, false, 3, 1, true)]
-    [InlineData(-1, 2, 1, false, 2, 1, false)]
-    [InlineData(-1, null, 1, false, 1, null, false)]
-    [InlineData(null, null, 1, false, 1, null, false)]
-    [InlineData(null, null, 1, true, 1, null, false)]
-    [InlineData(null, -1, 1, true, 1, null, true)]
-    [InlineData(3, 2, 1, true, 3, 2, false)]
-    [InlineData(2, 5, 1, true, 5, 1, false)]
-    [InlineData(2, null, 5, true, 5, null, false)]
-    [InlineData(2, -1, 5, true, 5, null, true)]
-    [InlineData(null, -1, null, true, 0, null, true)]
+    [InlineData(3, 2, 1, "", 3, 2, false, false)]
+    [InlineData(3, null, 1, "", 3, 1, false, false)]
+    [InlineData(3, -1, 1, "", 3, 1, true, true)]
+    [InlineData(-1, 2, 1, "", 2, 1, false, false)]
+    [InlineData(-1, null, 1, "", 1, null, false, true)]
+    [InlineData(null, null, 1, "", 1, null, false, true)]
+    [InlineData(null, null, 1, "line", 1, null, false, true)]
+    [InlineData(null, -1, 1, "line", 1, null, true, true)]
+    [InlineData(3, 2, 1, "line", 3, 2, false, false)]
+    [InlineData(2, 5, 1, "line", 5, 1, false, false)]
+    [InlineData(2, null, 5, "line", 5, null, false, true)]
+    [InlineData(2, -1, 5, "line", 5, null, true, true)]
+    [InlineData(2, -1, 1, "line", 2, 1, true, true)]
+    [InlineData(null, -1, null, "line", 0, null, true, false)]
+    [InlineData(2, 5, 1, "line crlf", 5, 1, false, false)]
+    [InlineData(3, 2, 1, "line crlf", 3, 2, false, false)]
+    [InlineData(null, null, 1, "member", 1, null, false, true)]
+    [InlineData(null, -1, 1, "member", 1, null, true, true)]
+    [InlineData(3, 2, 1, "member", 3, 2, false, false)]
+    [InlineData(2, 5, 1, "member", 5, 1, false, false)]
+    [InlineData(2, null, 5, "member", 5, null, false, true)]
+    [InlineData(2, -1, 5, "member", 5, null, true, true)]
+    [InlineData(2, -1, 1, "member", 2, 1, true, true)]
     public void AStartTakesTheNewestCopyThatCanBeUsed(
-        int? temporary, int? current, int? previous, bool numbered, int loaded, int? previousAfter, bool keepsCurrentAside)
+        int? temporary, int? current, int? previous, string numbers, int loaded, int? previousAfter, bool keepsCurrentAside, bool wentBack)
     {
         using var rig = new StorageRig();
         // The temporary file last, since writing the others goes through it.
@@ -192,16 +261,24 @@ public sealed class SaveFileTests
         {
             if (n is not { } number)
                 continue;
-            string text = rig.Encipher($$"""{"n":{{Math.Abs(number)}}}""");
-            rig.Device.WriteData(name, (numbered ? $"#generation {Math.Abs(number)}\n{text}" : text)[..(number < 0 ? 20 : ^0)]);
+            int value = Math.Abs(number);
+            string text = rig.Encipher(numbers == "member" ? $$"""{"#generation":{{value}},"n":{{value}}}""" : $$"""{"n":{{value}}}""");
+            string stored = numbers switch
+            {
+                "line" => $"#generation {value}\n{text}",
+                "line crlf" => $"#generation {value}\r\n{text}",
+                _ => text,
+            };
+            rig.Device.WriteData(name, stored[..(number < 0 ? 20 : ^0)]);
         }
         rig.Open();
         rig.Kill();
         rig.Files.CutPower();
 
         Assert.Equal(loaded, rig.Save.get("n", 0));
+        Assert.Equal(wentBack, rig.Save.takeStartedFromPrevious());
         Assert.Equal(previousAfter, rig.Device.Files.Exists(rig.Device.DataPath("st_tra.previous"))
-            ? rig.Decipher(rig.Device.ReadKept("st_tra.previous"))[5] - '0'
+            ? rig.Kept("st_tra.previous")[5] - '0'
             : null);
         Assert.Equal(keepsCurrentAside ? ["st_tra.damaged"] : [], rig.Files.List(rig.Device.DataFolder).Select(Path.GetFileName).Where(
             name => name!.Contains(".damaged")));
@@ -221,7 +298,7 @@ public sealed class SaveFileTests
 
         Assert.Equal(3, rig.Open().Save.get("n", 0));
         rig.Commit("n", 4);
-        Assert.Equal(("""{"n":4}""", """{"n":3}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
+        Assert.Equal(("""{"n":4}""", """{"n":3}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
     }
 
     /// <summary>
@@ -279,7 +356,7 @@ public sealed class SaveFileTests
         {
             rig.FastForward(6);
             Assert.False(rig.Save.hasFailedWrite());
-            Assert.Equal(("""{"n":2}""", """{"n":1}"""), (rig.OnDisk(), rig.Decipher(rig.Device.ReadKept("st_tra.previous"))));
+            Assert.Equal(("""{"n":2}""", """{"n":1}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
             Assert.False(rig.Files.Exists(rig.Device.DataPath("st_tra.tmp")));
             then = "power cut";
         }

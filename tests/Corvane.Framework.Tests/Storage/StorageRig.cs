@@ -74,7 +74,10 @@ sealed class StorageRig : TestWorld, IThirdPartyHost
 
     public string Decipher(string text, string? userId = null) => Crypt.decrypt(text, PasswordOf(userId));
 
-    public string OnDisk(string? userId = null) => Decipher(Device.ReadKept(userId == null ? "st_tra" : "st_tra_u" + userId), userId);
+    /// <summary>The JSON of a copy of the save, without its number.</summary>
+    public string Kept(string name, string? userId = null) => Device.ReadKept(name, text => Decipher(text, userId));
+
+    public string OnDisk(string? userId = null) => Kept(userId == null ? "st_tra" : "st_tra_u" + userId, userId);
 
     public List<NativeMessage> SentOf(int component, int command) =>
         Sent.FindAll(sent => sent.Component == component && sent.Command == command);

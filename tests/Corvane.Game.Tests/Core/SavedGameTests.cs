@@ -129,7 +129,7 @@ public sealed class SavedGameTests
     }
 
     static Dictionary<string, object?> ReadFile(TestGame game) =>
-        Json.ParseObject(Crypt.decrypt(game.Device.ReadKept("st_tra"), AppSettings.Current.StoragePassword)!);
+        Json.ParseObject(game.Device.ReadKept("st_tra", text => Crypt.decrypt(text, AppSettings.Current.StoragePassword)));
 
     static void Merge(TestGame game, string json)
     {

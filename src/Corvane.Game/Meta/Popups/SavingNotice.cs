@@ -5,19 +5,22 @@ namespace Corvane.Game.Meta.Popups;
 
 /// <summary>
 /// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
-/// that goes through holds all that happened meanwhile. Also says for a while, once, that the game went on from the save before the
-/// last because the last could not be read, or that it began afresh because no save could be; that time runs only while no popup
-/// is open.
+/// that goes through holds all that happened meanwhile. Also says for a while, once, what a start could not read: that the game went
+/// on from the save before the last, or began afresh because no save could be read, and the same of the preferences, each in words
+/// of its own, one after the other. That time runs only while no popup is open.
 /// </summary>
 public sealed class SavingNotice : Behaviour
 {
-    const float RestoredSeconds = 8;
+    const float ToldSeconds = 8;
 
     string? shownKey;
-    float restoredSecondsLeft;
+    float toldSecondsLeft;
 
-    /// <summary>What to say while <see cref="restoredSecondsLeft"/> runs.</summary>
-    string restoredKey = "saving_restored";
+    /// <summary>What to say while <see cref="toldSecondsLeft"/> runs.</summary>
+    string toldKey = "saving_restored";
+
+    /// <summary>What is still to be said after it.</summary>
+    readonly Queue<string> toTell = [];
 
     /// <summary>Hidden while there is nothing to say.</summary>
     public required SceneObject notice { get; init; }
@@ -44,23 +47,34 @@ public sealed class SavingNotice : Behaviour
     {
         // A popup such as the offer on coming back covers the game, and the player reads that first.
         if (ModalsController.ModalsCount == 0)
-            restoredSecondsLeft = Math.Max(0, restoredSecondsLeft - Time.RealDelta);
+            toldSecondsLeft = Math.Max(0, toldSecondsLeft - Time.RealDelta);
         Refresh();
     }
 
     void OnGameLoaded()
     {
-        bool restored = GCore.get().takeStorageStartedFromPrevious() | World.Preferences.TakeStartedFromPrevious();
-        bool lost = GCore.get().takeStorageFoundOnlyDamaged() | World.Preferences.TakeFoundOnlyDamaged();
-        if (restored || lost)
-            (restoredSecondsLeft, restoredKey) = (RestoredSeconds, lost ? "saving_unreadable" : "saving_restored");
+        var core = GCore.get();
+        var preferences = World.Preferences;
+        Tell(core.takeStorageFoundOnlyDamaged(), core.takeStorageStartedFromPrevious(), "saving");
+        if (!Tell(preferences.TakeFoundOnlyDamaged(), preferences.TakeStartedFromPrevious(), "preferences") && preferences.ReadFailure != null)
+            toTell.Enqueue("preferences_cannot_read");
         Refresh();
+    }
+
+    /// <summary>Tells whether there is something to say of what a start read from the file.</summary>
+    bool Tell(bool lost, bool restored, string file)
+    {
+        if (lost || restored)
+            toTell.Enqueue(lost ? $"{file}_unreadable" : $"{file}_restored");
+        return lost || restored;
     }
 
     void Refresh()
     {
         notice.AnchoredPosition = ModalsController.ModalsCount > 0 ? placeDuringModal : usualPlace;
-        string? key = IsRefused ? "saving_refused" : restoredSecondsLeft > 0 ? restoredKey : null;
+        if (toldSecondsLeft <= 0 && toTell.TryDequeue(out string? next))
+            (toldSecondsLeft, toldKey) = (ToldSeconds, next);
+        string? key = IsRefused ? "saving_refused" : toldSecondsLeft > 0 ? toldKey : null;
         if (key == shownKey)
             return;
         shownKey = key;
