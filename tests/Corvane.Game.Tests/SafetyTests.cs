@@ -3,6 +3,7 @@ using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
 using Corvane.FriendsService;
 using Corvane.Game.Core;
+using Corvane.Game.Core.Launch;
 using Corvane.Game.Meta.Texts;
 using Corvane.Game.Screens.Statistics;
 
@@ -125,14 +126,15 @@ public sealed class SafetyTests
         AssertStartedFromEarlier();
         Assert.Single(game.Log.Split('\n'), line => line.StartsWith($"Starting from {game.Device.DataPath(name)}.previous"));
         Assert.Equal(garbled, game.Files.ReadBytes(game.Device.DataPath($"{name}.damaged")));
-        Assert.Contains(QBKLoc.LocString("saving_restored"), game.Texts);
+        string words = QBKLoc.LocString(name == SaveFile ? "saving_restored" : "preferences_restored");
+        Assert.Contains(words, game.Texts);
 
         game.Wait(10);
         Assert.False(game.Named("SavingNotice").IsActiveInScene);
         game.Kill();
         game.Relaunch();
         AssertStartedFromEarlier();
-        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+        Assert.DoesNotContain(words, game.Texts);
 
         void AssertStartedFromEarlier()
         {
@@ -153,14 +155,40 @@ public sealed class SafetyTests
         var garbled = new[] { name, $"{name}.previous" }.ToDictionary(copy => copy, copy => Garble(game, copy));
 
         game.Relaunch();
-        Assert.Contains(QBKLoc.LocString("saving_unreadable"), game.Texts);
-        Assert.DoesNotContain(QBKLoc.LocString("saving_restored"), game.Texts);
+        string words = QBKLoc.LocString(name == SaveFile ? "saving_unreadable" : "preferences_unreadable");
+        Assert.Equal([words], game.Texts.Where(text => text.StartsWith("Your ") || text.StartsWith("No save")));
         game.Wait(7);
-        Assert.Contains(QBKLoc.LocString("saving_unreadable"), game.Texts);
+        Assert.Contains(words, game.Texts);
         game.Wait(1.5);
         Assert.False(game.Named("SavingNotice").IsActiveInScene);
         game.Quit();
         Assert.All(garbled, copy => Assert.Equal(copy.Value, game.Files.ReadBytes(game.Device.DataPath($"{copy.Key}.damaged"))));
+    }
+
+    [Theory]
+    [InlineData("once")]
+    [InlineData("for a whole run")]
+    public void ASaveThatCannotBeReadWaitsOnTheCoverWithItsReasonAndIsPlayedOnOnceItCanBe(string refused)
+    {
+        using var game = BuyAndQuit(2);
+        string[] slots = game.Relaunch().SavedSlots;
+        game.Quit();
+        var before = FilesOf(game).Where(path => path.Contains(SaveFile)).ToDictionary(path => path, game.Files.ReadBytes);
+        game.Files.Fail(FileOperations.Read, SaveFile);
+        ((TestWorld)game).Relaunch();
+        game.Wait(12);
+        Assert.Equal([string.Format(LaunchFailureNotice.CannotReadSave, $"Read failed on '{game.Device.DataPath(SaveFile)}'")], game.Texts);
+
+        if (refused == "for a whole run")
+            game.Quit();
+        game.Files.Mend();
+        Assert.All(before, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key)));
+        if (refused == "once")
+            game.WaitUntilLoaded();
+        else
+            game.Relaunch();
+        Assert.Equal(slots, game.SavedSlots);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Your ") || text.StartsWith("No save"));
     }
 
     [Fact]

@@ -109,22 +109,71 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("{\"a\": 1, \"b", false)]
-    [InlineData("[1]", false)]
-    [InlineData("{\"a\": 1}", true)]
-    public void AFileThatCannotBeReadIsKeptAside(string text, bool locked)
+    [InlineData("")]
+    [InlineData("{\"a\": 1, \"b")]
+    [InlineData("[1]")]
+    public void AFileThatMakesNoSenseIsKeptAside(string text)
     {
         test.Device.WriteData(Preferences.FileName, text);
-        if (locked)
-            test.Files.Fail(FileOperations.All);
+        test.Relaunch();
         Assert.False(Preferences.HasKey("a"));
-        test.Files.Mend();
         Preferences.SetInt("b", 2);
         test.Relaunch();
 
         Assert.Equal(text, test.Device.ReadData(Preferences.FileName + ".damaged"));
         Assert.Equal(2, Preferences.GetInt("b"));
+    }
+
+    [Theory]
+    [InlineData("once")]
+    [InlineData("for a whole run")]
+    public void AFileThatCannotBeReadIsLeftAsItIsAndItsValuesComeBackUnderTheChangesMeanwhile(string refused)
+    {
+        Preferences.SetInt("a", 1);
+        Preferences.SetInt("b", 1);
+        Preferences.SetInt("c", 1);
+        test.Relaunch();
+        string saved = test.Device.ReadData(Preferences.FileName);
+        test.Files.Fail(FileOperations.Read, Preferences.FileName);
+        test.Relaunch();
+        Assert.False(Preferences.HasKey("a"));
+        Assert.NotNull(Preferences.ReadFailure);
+        Preferences.SetInt("b", 2);
+        Preferences.Delete("c");
+        test.Wait(3);
+        if (refused != "once")
+            test.Quit();
+        test.Files.Mend();
+        Assert.Equal(saved, test.Device.ReadData(Preferences.FileName));
+
+        if (refused == "once")
+            test.Wait(1.1);
+        else
+            test.Start();
+        Assert.Equal(refused == "once" ? (1, 2, false) : (1, 1, true), (Preferences.GetInt("a"), Preferences.GetInt("b"), Preferences.HasKey("c")));
+        Assert.DoesNotContain(test.Files.List(test.Device.DataFolder), name => name.Contains(".damaged"));
+        test.Relaunch();
+        Assert.Equal(refused == "once" ? 2 : 1, Preferences.GetInt("b"));
+    }
+
+    [Fact]
+    public void TheFileIsPlainJsonThatCarriesItsNumberAndReadsWithItsLineEndingsConverted()
+    {
+        Preferences.SetInt("a", 1);
+        Preferences.SetString("b", "x");
+        test.Relaunch();
+        Preferences.SetInt("a", 2);
+        test.Quit();
+        foreach (string copy in (string[])[Preferences.FileName, Preferences.FileName + ".previous"])
+        {
+            using var document = System.Text.Json.JsonDocument.Parse(test.Device.ReadData(copy));
+            Assert.Equal([KeptFile.NumberName, "a", "b"], document.RootElement.EnumerateObject().Select(member => member.Name));
+            test.Device.WriteData(copy, test.Device.ReadData(copy).ReplaceLineEndings("\r\n"));
+        }
+
+        test.Start();
+        Assert.Equal((2, "x", false), (Preferences.GetInt("a"), Preferences.GetString("b"), Preferences.TakeStartedFromPrevious()));
+        Assert.False(Preferences.HasKey(KeptFile.NumberName));
     }
 
     int AfterPowerCut(string key)

@@ -1,13 +1,16 @@
 using Corvane.Engine.Ui;
 using Corvane.Framework.Storage;
 using Corvane.Game.Content;
-using Corvane.Game.Meta.Texts;
 
 namespace Corvane.Game.Core.Launch;
 
 /// <summary>Tells the player why the game will not get past its cover, or why it waits there for the save.</summary>
 public sealed class LaunchFailureNotice : Behaviour
 {
+    /// <summary>In words of its own, since the texts of the game are read only after the save.</summary>
+    public const string CannotReadSave =
+        "Your saved game cannot be read just now:\n{0}\nThe game goes on from it as soon as it can be read, and nothing is written over it.";
+
     public required SceneObject panel { get; init; }
 
     public required Label message { get; init; }
@@ -19,7 +22,7 @@ public sealed class LaunchFailureNotice : Behaviour
         {
             // The content's failure stops the game for good, and its words stay.
             if (GameContent.Failure == null)
-                Show(failure == null ? null : QBKLoc.LocString("saving_cannot_read").Replace("{REASON}", failure));
+                Show(failure == null ? null : string.Format(CannotReadSave, failure));
         });
         if (GameContent.Failure is { } failure)
             Show(failure);
