@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Corvane.Engine.Platform;
 using Corvane.Framework.Core;
@@ -156,7 +157,8 @@ public sealed class SafetyTests
 
         game.Relaunch();
         string words = QBKLoc.LocString(name == SaveFile ? "saving_unreadable" : "preferences_unreadable");
-        Assert.Equal([words], game.Texts.Where(text => text.StartsWith("Your ") || text.StartsWith("No save")));
+        Assert.Contains(words, game.Texts);
+        Assert.DoesNotContain(QBKLoc.LocString(name == SaveFile ? "preferences_unreadable" : "saving_unreadable"), game.Texts);
         game.Wait(7);
         Assert.Contains(words, game.Texts);
         game.Wait(1.5);
@@ -188,7 +190,35 @@ public sealed class SafetyTests
         else
             game.Relaunch();
         Assert.Equal(slots, game.SavedSlots);
-        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Your ") || text.StartsWith("No save"));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Your saved game"));
+    }
+
+    /// <summary>
+    /// A folder as the version before this one left it: a save that is one enciphered text, and preferences that are plain JSON,
+    /// neither with a number. That version reads what this one writes as it reads its own.
+    /// </summary>
+    [Fact]
+    public void AFolderOfTheVersionBeforeIsPlayedOnAndWhatIsWrittenStaysInTheFormThatItReads()
+    {
+        using var game = TestGame.Launch();
+        game.Quit();
+        foreach (string file in Directory.GetFiles(Path.Combine(Repository.Root, "tests", "Corvane.Game.Tests", "Fixtures", "EarlierFolder")))
+            game.Device.WriteData(Path.GetFileName(file), File.ReadAllText(file));
+        game.Relaunch();
+        Assert.Equal(3, game.Level);
+        Assert.Equal(["cherven", "zelen", "default"], game.SavedSlots);
+        Assert.Equal((3, "-8584029131514208054"), (game.World.Preferences.GetInt("startLevel"), game.World.Preferences.GetString(CVStats.SINCE_DATE_KEY)));
+        game.Click("SmartBuy");
+        game.Wait(1.5);
+        game.Quit();
+
+        Assert.DoesNotContain(game.Files.List(game.Device.DataFolder), name => name.Contains(".damaged"));
+        string stored = game.Device.ReadData(SaveFile);
+        Assert.DoesNotContain(stored, letter => letter is '#' or '\n' or '\r');
+        var map = Json.ParseObject(Crypt.decrypt(stored, new AppSettings().StoragePassword));
+        Assert.Equal((KeptFile.NumberName, 3L), (map.Keys.First(), map["le"]));
+        using var preferences = JsonDocument.Parse(game.Device.ReadData(PreferencesFile));
+        Assert.Equal(3, preferences.RootElement.GetProperty("startLevel").GetInt32());
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     bool isFlushDue;
 
     /// <summary>The highest number of the copies that were read or written.</summary>
-    long generation;
+    long newestNumber;
 
     /// <summary>Copies at the latest read that were there but could not be used.</summary>
     int rejected;
@@ -65,8 +65,11 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// <summary>What the latest write was to put in the file, while that write has not got there. Set on the writing thread.</summary>
     volatile string? refusedText;
 
-    /// <summary>The latest read found the file missing or unusable, and took the one that its last write replaced.</summary>
-    public bool StartedFromPrevious { get; private set; }
+    /// <summary>
+    /// The latest read found the file missing or unusable, and went on from an older copy: the one that its last write replaced, or
+    /// a temporary file that may be older than the file was.
+    /// </summary>
+    public bool WentBack { get; private set; }
 
     /// <summary>The latest read found the file, or the one that it replaced, but could use neither.</summary>
     public bool FoundOnlyDamaged { get; private set; }
@@ -92,13 +95,13 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// <param name="decode">What a text holds; none when it makes no sense.</param>
     public (string Text, T Content)? Read<T>(Func<string, T?> decode) where T : class
     {
-        (StartedFromPrevious, FoundOnlyDamaged) = (false, false);
+        (WentBack, FoundOnlyDamaged) = (false, false);
 
         // A text that this run could not write is newer than any on the disk, which is as the last write left it.
         if (refusedText is { } held && readFailure == null && decode(held) is { } heldContent)
             return (held, heldContent);
         string? failedBefore = readFailure;
-        (textOnDisk, unplacedText, isFlushDue, generation, rejected, readFailure) = (null, null, false, 0, 0, null);
+        (textOnDisk, unplacedText, isFlushDue, newestNumber, rejected, readFailure) = (null, null, false, 0, 0, null);
         damaged.Clear();
 
         // A replacement writes its temporary file whole before it renames anything, so one that does not make sense was cut off
@@ -112,14 +115,14 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             FoundOnlyDamaged = false;
             return null;
         }
-        generation = Math.Max(newest?.Generation ?? 0, Math.Max(current?.Generation ?? 0, earlier?.Generation ?? 0));
+        newestNumber = Math.Max(newest?.Number ?? 0, Math.Max(current?.Number ?? 0, earlier?.Number ?? 0));
         var older = current ?? earlier;
         if (newest is { } whole && (older is not { } other || whole.IsNewerThan(other)))
         {
             (textOnDisk, unplacedText, unplacedStored) = (current?.Text, whole.Text, whole.Stored);
 
             // The file was there and made no sense, and may have held a later save than this one.
-            StartedFromPrevious = rejected > 0;
+            WentBack = rejected > 0;
 
             // A damaged file in the way would go over the previous one; the next write tries again once it is out of the way.
             if (damaged.Count == 0)
@@ -139,7 +142,7 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             return null;
         }
         log.Write($"Starting from {previousPath}, the {kind} that the last write replaced.");
-        StartedFromPrevious = true;
+        WentBack = true;
 
         // In its place, a kill before the next write cannot lose it.
         if (!files.Exists(path) && Attempt(() => files.Move(previousPath, path), $"Cannot put {previousPath} in the place of {path}"))
@@ -169,8 +172,8 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
             PlaceTemporary();
             if (text != textOnDisk)
             {
-                generation = Math.Min(generation + 1, HighestNumber);
-                string stored = Numbered(text, generation);
+                newestNumber = Math.Min(newestNumber + 1, HighestNumber);
+                string stored = Numbered(text, newestNumber);
                 files.WriteTemporary(path, Encoding.UTF8.GetBytes(stored));
                 (unplacedText, unplacedStored) = (text, stored);
                 PlaceTemporary();
@@ -284,7 +287,7 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// one whose number is spoilt or out of place, as an editor or a program of another version may leave it: it is read as it
     /// always was.
     /// </summary>
-    (string Text, long? Generation) Unnumbered(string stored)
+    (string Text, long? Number) Unnumbered(string stored)
     {
         if (stored.StartsWith(NumberLine, StringComparison.Ordinal) && stored.IndexOf('\n') is var end and > 0)
             return (stored[(end + 1)..], ParseNumber(stored.AsSpan(NumberLine.Length, end - NumberLine.Length).Trim()));
@@ -399,14 +402,14 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// an <see cref="ArgumentException"/> when the copy makes no sense.</param>
     public sealed record Wrapping(Func<string, string> Wrap, Func<string, string> Unwrap);
 
-    /// <param name="Generation">None for a copy from before there were numbers.</param>
+    /// <param name="Number">None for a copy from before there were numbers.</param>
     /// <param name="Stored">The whole content of the copy, number and all.</param>
-    readonly record struct Copy<T>(string Text, T Content, long? Generation, string Stored)
+    readonly record struct Copy<T>(string Text, T Content, long? Number, string Stored)
     {
         /// <summary>
         /// A copy without a number is taken for the newer, as it always was, and so is one with the same number, which only a
         /// version that carries the number over unchanged writes.
         /// </summary>
-        public bool IsNewerThan(Copy<T> other) => Generation is not { } mine || other.Generation is not { } theirs || mine >= theirs;
+        public bool IsNewerThan(Copy<T> other) => Number is not { } mine || other.Number is not { } theirs || mine >= theirs;
     }
 }

@@ -15,7 +15,7 @@ public sealed class Preferences
     readonly Dictionary<string, PreferenceValue> values;
     bool changed;
     double unsavedSeconds;
-    bool startedFromPreviousTaken;
+    bool wentBackTaken;
     bool foundOnlyDamagedTaken;
 
     /// <summary>The keys set or deleted while the file could not be read, whose values come before those that it holds.</summary>
@@ -37,11 +37,11 @@ public sealed class Preferences
     /// <summary>The latest write to the disk failed, and none has succeeded since. Saving is tried again every second.</summary>
     public bool LastSaveFailed => file.LastWriteFailed;
 
-    /// <summary>Tells once whether the file was missing or damaged, so that the values are those of the write before the last.</summary>
-    public bool TakeStartedFromPrevious()
+    /// <summary>Tells once whether the file was missing or damaged, so that the values are those of an earlier write.</summary>
+    public bool TakeWentBack()
     {
-        bool started = file.StartedFromPrevious && !startedFromPreviousTaken;
-        startedFromPreviousTaken = true;
+        bool started = file.WentBack && !wentBackTaken;
+        wentBackTaken = true;
         return started;
     }
 

@@ -14,8 +14,8 @@ sealed class PreferencesFile(IFileSystem files, string path, Log log)
 
     public bool LastWriteFailed => lastWriteFailed;
 
-    /// <summary>The file could not be read, and the one that its last write replaced was read instead.</summary>
-    public bool StartedFromPrevious => file.StartedFromPrevious;
+    /// <summary>The file could not be used, and an older copy was read instead.</summary>
+    public bool WentBack => file.WentBack;
 
     /// <summary>The file, or the one that its last write replaced, was there, but neither could be read.</summary>
     public bool FoundOnlyDamaged => file.FoundOnlyDamaged;

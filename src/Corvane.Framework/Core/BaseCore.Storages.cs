@@ -47,12 +47,12 @@ public abstract partial class BaseCore
         return false;
     }
 
-    /// <summary>Tells once whether any storage had to start from the save before the last, at its latest load.</summary>
-    public bool takeStorageStartedFromPrevious()
+    /// <summary>Tells once whether any storage had to go on from an older save than the last, at its latest load.</summary>
+    public bool takeStorageWentBack()
     {
         bool started = false;
         foreach (var storage in encStorage.Values)
-            started |= storage.takeStartedFromPrevious();
+            started |= storage.takeWentBack();
         return started;
     }
 

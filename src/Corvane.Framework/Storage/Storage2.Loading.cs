@@ -12,8 +12,8 @@ public partial class Storage2
 {
     internal const string Undecipherable = "is damaged or has another password";
 
-    /// <summary>The latest load found the file missing or damaged, and started from the one that its last save replaced.</summary>
-    bool startedFromPrevious;
+    /// <summary>The latest load found the file missing or damaged, and went on from an older copy.</summary>
+    bool wentBack;
 
     /// <summary>The latest load found the file, or the one that it replaced, but could use neither, and started afresh.</summary>
     bool foundOnlyDamaged;
@@ -90,11 +90,11 @@ public partial class Storage2
         postponeCheckInit = wasPostponed;
     }
 
-    /// <summary>Tells once whether the latest load had to start from the save before the last. The window should say so.</summary>
-    public bool takeStartedFromPrevious()
+    /// <summary>Tells once whether the latest load had to go on from an older save than the last. The window should say so.</summary>
+    public bool takeWentBack()
     {
-        bool started = startedFromPrevious;
-        startedFromPrevious = false;
+        bool started = wentBack;
+        wentBack = false;
         return started;
     }
 
@@ -112,7 +112,7 @@ public partial class Storage2
         worker.Run(() =>
         {
             var read = file.Read(text => decryptData(uInfo, text, null));
-            (bool fromPrevious, bool onlyDamaged, string? failure) = (file.StartedFromPrevious, file.FoundOnlyDamaged, file.ReadFailure);
+            (bool fromPrevious, bool onlyDamaged, string? failure) = (file.WentBack, file.FoundOnlyDamaged, file.ReadFailure);
             CoreNativeBehaviour.run(() =>
             {
                 if (failure != null)
@@ -127,7 +127,7 @@ public partial class Storage2
                 if (readFailure != null)
                     OnReadFailure.Invoke(null);
                 readFailure = null;
-                startedFromPrevious |= fromPrevious;
+                wentBack |= fromPrevious;
                 foundOnlyDamaged |= onlyDamaged;
                 decryptDataBackground2(uInfo, read?.Text, read?.Content, cb);
             });

@@ -105,7 +105,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Contains("\"a\": 1", test.Device.ReadKept(Preferences.FileName + ".previous"));
         }
         Assert.Equal(loaded, AfterPowerCut("a"));
-        Assert.Equal(failing == FileOperations.Move && pathPart == ".tmp" && then == "kill", Preferences.TakeStartedFromPrevious());
+        Assert.Equal(failing == FileOperations.Move && pathPart == ".tmp" && then == "kill", Preferences.TakeWentBack());
     }
 
     [Theory]
@@ -172,7 +172,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         test.Start();
-        Assert.Equal((2, "x", false), (Preferences.GetInt("a"), Preferences.GetString("b"), Preferences.TakeStartedFromPrevious()));
+        Assert.Equal((2, "x", false), (Preferences.GetInt("a"), Preferences.GetString("b"), Preferences.TakeWentBack()));
         Assert.False(Preferences.HasKey(KeptFile.NumberName));
     }
 

@@ -130,7 +130,7 @@ public sealed class SaveFileTests
         Assert.Equal(99, (refused == "once" ? rig : rig.Open()).Save.get("n", 0));
         Assert.Equal(saved, rig.Device.ReadData("st_tra"));
         Assert.DoesNotContain(rig.Files.List(rig.Device.DataFolder), name => name.Contains(".damaged"));
-        Assert.False(rig.Save.takeFoundOnlyDamaged() || rig.Save.takeStartedFromPrevious());
+        Assert.False(rig.Save.takeFoundOnlyDamaged() || rig.Save.takeWentBack());
 
         rig.Commit("n", 100);
         Assert.Equal(("""{"n":100}""", """{"n":99}"""), (rig.OnDisk(), rig.Kept("st_tra.previous")));
@@ -276,7 +276,7 @@ public sealed class SaveFileTests
         rig.Files.CutPower();
 
         Assert.Equal(loaded, rig.Save.get("n", 0));
-        Assert.Equal(wentBack, rig.Save.takeStartedFromPrevious());
+        Assert.Equal(wentBack, rig.Save.takeWentBack());
         Assert.Equal(previousAfter, rig.Device.Files.Exists(rig.Device.DataPath("st_tra.previous"))
             ? rig.Kept("st_tra.previous")[5] - '0'
             : null);
@@ -365,7 +365,7 @@ public sealed class SaveFileTests
             rig.Files.CutPower();
         rig.Open();
         Assert.Equal(loaded, rig.Save.get("n", 0));
-        Assert.Equal(then == "kill without the temporary file" && failing == "second rename", rig.Save.takeStartedFromPrevious());
+        Assert.Equal(then == "kill without the temporary file" && failing == "second rename", rig.Save.takeWentBack());
 
         rig.Commit("n", 3);
         Assert.Equal("""{"n":3}""", rig.OnDisk());

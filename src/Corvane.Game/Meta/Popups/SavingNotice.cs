@@ -55,8 +55,8 @@ public sealed class SavingNotice : Behaviour
     {
         var core = GCore.get();
         var preferences = World.Preferences;
-        Tell(core.takeStorageFoundOnlyDamaged(), core.takeStorageStartedFromPrevious(), "saving");
-        if (!Tell(preferences.TakeFoundOnlyDamaged(), preferences.TakeStartedFromPrevious(), "preferences") && preferences.ReadFailure != null)
+        Tell(core.takeStorageFoundOnlyDamaged(), core.takeStorageWentBack(), "saving");
+        if (!Tell(preferences.TakeFoundOnlyDamaged(), preferences.TakeWentBack(), "preferences") && preferences.ReadFailure != null)
             toTell.Enqueue("preferences_cannot_read");
         Refresh();
     }
