@@ -89,8 +89,9 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
     /// <summary>
     /// The newest text that can be used, and what it holds: that of a replacement that was cut off between its renames, when it is
     /// newer than the file, else that of the file, else that of the one that the file replaced. The text then takes the file's place.
-    /// None when none can be used, or when there is no file, as at a first start. A text that the latest write of this run could not
-    /// get into the file comes before all of them.
+    /// None when none can be used, or when there is no file, as at a first start, and also while a copy cannot be read, which
+    /// <see cref="ReadFailure"/> then tells. A text that the latest write of this run could not get into the file comes before all
+    /// of them.
     /// </summary>
     /// <param name="decode">What a text holds; none when it makes no sense.</param>
     public (string Text, T Content)? Read<T>(Func<string, T?> decode) where T : class
@@ -109,12 +110,10 @@ public sealed class KeptFile(IFileSystem files, string path, Log log, string kin
         var newest = ReadOne(temporaryPath, decode, keepAsideWhenUnusable: false, failedBefore);
         var current = ReadOne(path, decode, keepAsideWhenUnusable: true, failedBefore);
         var earlier = current == null && readFailure == null ? ReadOne(previousPath, decode, keepAsideWhenUnusable: true, failedBefore) : null;
+
+        // Any copy that could not be read may be the newest, and is worth more than all the others.
         if (readFailure != null)
-        {
-            // Any copy that could not be read may be the newest, and is worth more than all the others.
-            FoundOnlyDamaged = false;
             return null;
-        }
         newestNumber = Math.Max(newest?.Number ?? 0, Math.Max(current?.Number ?? 0, earlier?.Number ?? 0));
         var older = current ?? earlier;
         if (newest is { } whole && (older is not { } other || whole.IsNewerThan(other)))
