@@ -193,6 +193,29 @@ public sealed class SafetyTests
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("Your saved game"));
     }
 
+    [Fact]
+    public void PreferencesThatCannotBeReadHoldTheStartOnTheCoverAndAreGoneOnFromOnceTheyCanBe()
+    {
+        using var game = BuyAndQuit(2);
+        int purchases = game.Relaunch().World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY);
+        game.Quit();
+        byte[] before = game.Files.ReadBytes(game.Device.DataPath(PreferencesFile));
+        game.Files.Fail(FileOperations.Read, PreferencesFile);
+        ((TestWorld)game).Relaunch();
+        game.Wait(12);
+        string failure = $"Read failed on '{game.Device.DataPath(PreferencesFile)}'";
+        Assert.Equal([string.Format(LaunchFailureNotice.CannotReadPreferences, failure)], game.Texts);
+
+        game.Files.Mend();
+        Assert.Equal(before, game.Files.ReadBytes(game.Device.DataPath(PreferencesFile)));
+        game.WaitUntilLoaded();
+        Assert.Equal(purchases, game.World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY));
+        game.Wait(3);
+        game.Kill();
+        Assert.Equal(purchases, game.Relaunch().World.Preferences.GetInt(CVStats.TRAINS_PURCHASED_COUNT_KEY));
+        Assert.Equal(2, purchases);
+    }
+
     /// <summary>
     /// A folder as the version before this one left it: a save that is one enciphered text, and preferences that are plain JSON,
     /// neither with a number. That version reads what this one writes as it reads its own.

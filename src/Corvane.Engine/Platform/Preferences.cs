@@ -122,8 +122,11 @@ public sealed class Preferences
         return true;
     }
 
-    /// <summary>Tells whether the file was read, trying again if it could not be, and then takes its values under this run's changes.</summary>
-    bool HasRead()
+    /// <summary>
+    /// Tells whether the file was read, trying again if it could not be, and then takes its values under the changes made meanwhile.
+    /// A game should not start before, or it would play over the values that the file holds.
+    /// </summary>
+    public bool HasRead()
     {
         if (changedBeforeRead == null)
             return true;

@@ -16,10 +16,32 @@ public sealed class InitGCore : Behaviour
     /// <summary>Runs while the saved game is read, when only the built-in content is there.</summary>
     public Action? whileReadingSavedGame { get; init; }
 
+    /// <summary>How often the preferences are tried again while they cannot be read, in real seconds.</summary>
+    const float RetrySeconds = 5;
+
+    float secondsSinceTry;
+    bool isStarted;
+
     protected override void OnStart()
     {
         if (whileReadingSavedGame != null)
             Listen(BaseCore.OnReadingSavedGame, whileReadingSavedGame);
+        TryStart();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isStarted && (secondsSinceTry += Time.RealDelta) >= RetrySeconds)
+            TryStart();
+    }
+
+    /// <summary>Starts once the preferences are read, which hold the tutorials seen and the boosters that a game would play over.</summary>
+    void TryStart()
+    {
+        secondsSinceTry = 0;
+        if (!World.Preferences.HasRead())
+            return;
+        isStarted = true;
         GCore.get().initCore(initCB, initialSceneLoaderCB, initialSceneLoaderProgress);
     }
 

@@ -56,17 +56,14 @@ public sealed class SavingNotice : Behaviour
         var core = GCore.get();
         var preferences = World.Preferences;
         Tell(core.takeStorageFoundOnlyDamaged(), core.takeStorageWentBack(), "saving");
-        if (!Tell(preferences.TakeFoundOnlyDamaged(), preferences.TakeWentBack(), "preferences") && preferences.ReadFailure != null)
-            toTell.Enqueue("preferences_cannot_read");
+        Tell(preferences.TakeFoundOnlyDamaged(), preferences.TakeWentBack(), "preferences");
         Refresh();
     }
 
-    /// <summary>Tells whether there is something to say of what a start read from the file.</summary>
-    bool Tell(bool lost, bool restored, string file)
+    void Tell(bool lost, bool restored, string file)
     {
         if (lost || restored)
             toTell.Enqueue(lost ? $"{file}_unreadable" : $"{file}_restored");
-        return lost || restored;
     }
 
     void Refresh()
