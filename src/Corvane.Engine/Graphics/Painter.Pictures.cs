@@ -38,11 +38,11 @@ public sealed partial class Painter
         if (inFullDetail)
             onScreen = new Vector2(float.MaxValue);
         sprite.LastUse = world.Time.RealElapsed;
-        if (waitForPictures && !sprite.IsDecoded)
+        if (waitForPictures && !sprite.IsDecoded && !sprite.HasFailed)
             sprites.DecodeNow(sprite, onScreen);
         while (waitForPictures && sprite.IsWaitingForDriver)
             sprite.TakeRow(Canvas.Context as GRContext);
-        if (!sprite.IsDecoded)
+        if (!sprite.IsDecoded && !sprite.HasFailed)
             sprite.Preload(onScreen);
         else if (onScreen is { } pixels)
             sprites.Sharpen(sprite, pixels, now: waitForPictures);

@@ -35,10 +35,10 @@ public sealed partial class Painter
     /// <summary>The pictures of the parts left out of what has been drawn aside since it began.</summary>
     internal IReadOnlyList<Sprite> LeftOutAside => leftOutAside;
 
-    /// <summary>Takes note that a part is left out of a live frame because its picture is not there yet.</summary>
+    /// <summary>Takes note that a part is left out of a live frame because its picture is not there yet, unless it never will be.</summary>
     public void LeaveOut(Sprite sprite)
     {
-        if (waitForPictures)
+        if (waitForPictures || sprite.HasFailed)
             return;
         (drawsAside ? leftOutAside : leftOut).Add(sprite);
     }

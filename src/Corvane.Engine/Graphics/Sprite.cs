@@ -33,6 +33,7 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     volatile SKImage[]? rows;
 
     int rowsTaken;
+    volatile bool failed;
     bool requested;
     bool unhurried;
     bool sharpening;
@@ -52,7 +53,10 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     public bool IsReady => image != null || (rows is { } parts && rowsTaken == parts.Length);
 
     /// <summary>Asked for by a world that is drawn, and not there yet.</summary>
-    public bool IsOnItsWay => requested && !IsReady;
+    public bool IsOnItsWay => requested && !IsReady && !failed;
+
+    /// <summary>Its file could not be decoded: it has come as far as it ever will, and frames go on without it.</summary>
+    public bool HasFailed => failed;
 
     /// <summary>The whole picture, unless it is a large one kept in rows.</summary>
     internal SKImage? Image => image;
@@ -130,6 +134,19 @@ public sealed class Sprite(string name, Vector2 size, Func<byte[]> readEncoded, 
     /// </param>
     /// <param name="onScreen">About the pixels that it covers on the screen, across and down.</param>
     internal void Decode(bool inTextureOrder, Vector2 onScreen)
+    {
+        try
+        {
+            DecodeFile(inTextureOrder, onScreen);
+        }
+        catch
+        {
+            failed = true;
+            throw;
+        }
+    }
+
+    void DecodeFile(bool inTextureOrder, Vector2 onScreen)
     {
         using var data = SKData.CreateCopy(readEncoded());
         int halvings = halved = Halvings(data, onScreen);

@@ -127,7 +127,7 @@ public sealed class Stage
 
     /// <summary>
     /// A frame that has waited this long for its pictures is shown without them, and so are those after it until one is whole: a
-    /// damaged picture never comes.
+    /// slow disk may keep them away. One whose file cannot be decoded has come as far as it ever will, and holds no frame.
     /// </summary>
     public const double LongestHoldSeconds = 2;
 
