@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Corvane.DevTools.Bench;
+using Corvane.DevTools.Resizes;
 using Corvane.DevTools.Safety;
 using Corvane.DevTools.Sheets;
 using Corvane.DevTools.Shots;
@@ -14,5 +15,6 @@ var root = new RootCommand("Development tools for Corvane")
     MemoryCommand.Create(),
     FuzzCommand.Create(),
     KillsCommand.Create(),
+    ResizesCommand.Create(),
 };
 return root.Parse(args).Invoke();

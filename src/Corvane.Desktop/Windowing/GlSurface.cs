@@ -50,10 +50,21 @@ sealed unsafe class GlSurface : IDisposable
             skia.Flush();
         bool show = stage.Draw(canvas);
         skia.Flush();
-        // The window goes on showing the frame before one that is held for its pictures.
-        if (show)
+        // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
+        // window no longer has, which the driver would put in its lower left corner: the next frame is drawn for its new size.
+        if (show && IsSized(size))
             SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
+    }
+
+    /// <summary>Whether the window has that size in pixels now: it may have been resized while the frame was drawn.</summary>
+    bool IsSized(Vector2 pixels)
+    {
+        // The window learns its new size from the event that tells it.
+        SDL_PumpEvents();
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return pixels == new Vector2(width, height);
     }
 
     public void Dispose()

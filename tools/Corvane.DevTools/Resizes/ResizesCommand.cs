@@ -1,0 +1,38 @@
+using System.CommandLine;
+using Corvane.Desktop;
+using Corvane.Desktop.Windowing;
+
+namespace Corvane.DevTools.Resizes;
+
+/// <summary><c>resizes</c>: resizes the real window as frames are drawn, and checks that none drawn for the size before shows.</summary>
+static class ResizesCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("resizes", "Resize the window while a frame is drawn, and check what the window shows");
+        command.SetAction(_ =>
+        {
+            var scratch = Directory.CreateTempSubdirectory("corvane-resizes");
+            var options = new Options { DataFolder = scratch.FullName, Size = ResizeCheck.FirstSize };
+            var check = new ResizeCheck();
+            try
+            {
+                Launcher.Run(options, world =>
+                {
+                    world.Provide<IFrameObserver>(check);
+                    Launcher.StartGame(world, options);
+                    world.Scenes.Persistent.Add(check);
+                });
+            }
+            finally
+            {
+                scratch.Delete(recursive: true);
+            }
+            foreach (string fault in check.Faults)
+                Console.Error.WriteLine(fault);
+            Console.WriteLine($"{check.Resizes} resizes while a frame was drawn; {check.Faults.Count} showed a frame of the size before");
+            return check.Faults.Count == 0 && check.Resizes == ResizeCheck.Sizes.Length ? 0 : 1;
+        });
+        return command;
+    }
+}
