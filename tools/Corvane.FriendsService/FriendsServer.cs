@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -11,8 +12,9 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Corvane.FriendsService;
 
 /// <summary>
-/// Serves the API over HTTP. Requests carry no proof of who sends them, so it listens on loopback only, answers only requests
-/// addressed to that address, and refuses any that a web page sends: a browser names the page's origin, and the game never does.
+/// Serves the API over HTTP. Requests carry no proof of who sends them, so it listens on loopback only, on IPv4 and IPv6 where
+/// the machine has both, answers only requests addressed to a loopback name, and refuses any that a web page sends: a browser
+/// names the page's origin, and the game never does.
 /// </summary>
 public sealed class FriendsServer : IDisposable
 {
@@ -22,21 +24,51 @@ public sealed class FriendsServer : IDisposable
     /// <summary>A body past this is refused and its connection closed; one up to it is read to its end, so that the connection serves on.</summary>
     const int LongestBody = 16 * FriendsApi.LongestForm;
 
-    const string OwnHost = "127.0.0.1";
+    /// <summary>The names that the game takes for this machine. Any other is what a page's host would resolve to.</summary>
+    static readonly string[] OwnHosts = ["127.0.0.1", "localhost", "[::1]"];
+
+    /// <summary>How often a start on any free port tries another when the one it picked was taken meanwhile.</summary>
+    const int FreePortTries = 10;
 
     readonly WebApplication app;
     readonly FriendsApi api;
 
-    /// <param name="port">Any free one when 0.</param>
+    /// <param name="port">Any free one when 0; both loopback addresses then share it.</param>
     public FriendsServer(FriendsApi api, int port)
     {
         this.api = api;
+        IPAddress[] addresses = HasLoopback(IPAddress.IPv6Loopback) ? [IPAddress.Loopback, IPAddress.IPv6Loopback] : [IPAddress.Loopback];
+        for (int tries = 1; ; tries++)
+        {
+            int chosen = port != 0 ? port : FreePort();
+            app = Build(addresses, chosen);
+            try
+            {
+                app.StartAsync().GetAwaiter().GetResult();
+                break;
+            }
+            catch (IOException) when (port == 0 && tries < FreePortTries)
+            {
+                app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
+        }
+        Address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
+            .First(address => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal));
+    }
+
+    public string Address { get; }
+
+    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    WebApplication Build(IPAddress[] addresses, int port)
+    {
         // The empty builder has no logging, so the requests are told nowhere.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
+            foreach (var address in addresses)
+                kestrel.Listen(address, port, listen => listen.Protocols = HttpProtocols.Http1);
             var limits = kestrel.Limits;
             limits.MaxConcurrentConnections = MostConnections;
             limits.MaxRequestLineSize = 4 << 10;
@@ -48,20 +80,38 @@ public sealed class FriendsServer : IDisposable
             limits.MinRequestBodyDataRate = new MinDataRate(bytesPerSecond: 1000, gracePeriod: TimeSpan.FromSeconds(5));
             limits.MinResponseDataRate = new MinDataRate(bytesPerSecond: 1000, gracePeriod: TimeSpan.FromSeconds(5));
         });
-        app = builder.Build();
-        app.Run(Respond);
-        app.StartAsync().GetAwaiter().GetResult();
-        Address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        var built = builder.Build();
+        built.Run(Respond);
+        return built;
     }
 
-    public string Address { get; }
+    /// <summary>A port that is free on both loopback addresses, as far as can be told before binding it.</summary>
+    static int FreePort()
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+    }
 
-    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    /// <summary>A machine may have IPv6 turned off, and then serves on IPv4 alone.</summary>
+    static bool HasLoopback(IPAddress address)
+    {
+        try
+        {
+            using var probe = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            probe.Bind(new IPEndPoint(address, 0));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
 
     async Task Respond(HttpContext context)
     {
         var (request, response) = (context.Request, context.Response);
-        if (request.Host.Host != OwnHost)
+        if (!OwnHosts.Contains(request.Host.Host, StringComparer.OrdinalIgnoreCase))
         {
             response.StatusCode = StatusCodes.Status404NotFound;
             return;

@@ -7,7 +7,7 @@ using Microsoft.Data.Sqlite;
 string folder = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "corvane-friends");
 string standard = Path.Combine(folder, "players.db");
-var port = new Option<ushort>("--port") { Description = "Port on 127.0.0.1", DefaultValueFactory = _ => 8642 };
+var port = new Option<ushort>("--port") { Description = "Port on 127.0.0.1 and [::1]", DefaultValueFactory = _ => 8642 };
 var dataFile = new Option<string>("--data")
 {
     Description = "Database that keeps the players; a players file of earlier versions given here is taken over",

@@ -45,9 +45,12 @@ public sealed record AppSettings
 
     public string IosSecondLeaderboardId { get; init; } = "ios-second-league";
 
-    /// <summary>Whether a service may be spoken to there: over HTTPS, or over plain HTTP within this machine.</summary>
+    /// <summary>
+    /// Whether a service may be spoken to there: over HTTPS, or over plain HTTP within this machine, by one of the loopback names
+    /// that a service on this machine answers to.
+    /// </summary>
     public static bool IsServiceAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", Host: "127.0.0.1" or "localhost" or "[::1]" };
 
     /// <summary>Reads the file beside the program, then lets variables such as CORVANE_STORAGE_PASSWORD override it.</summary>
     /// <exception cref="InvalidDataException">The file is there but unusable. Going on could open the save with the wrong password.</exception>

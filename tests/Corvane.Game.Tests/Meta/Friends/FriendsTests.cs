@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Corvane.Engine.Graphics;
+using Corvane.Framework.Core;
 using Corvane.FriendsService;
 using Corvane.Game.Core;
 using Corvane.Game.Meta.Friends;
@@ -30,12 +31,14 @@ public sealed class FriendsTests : IDisposable
         serviceFolder.Delete(recursive: true);
     }
 
+    /// <summary>Each player names the service by another of the loopback names that the game takes.</summary>
     [Fact]
     public void TwoPlayersMeetThroughTheRealServiceAndOneOvertakes()
     {
         using var server = Serve(StartService());
-        using var ada = LogIn("Ada", 5000);
-        using var ben = LogIn("<sprite=0>", 100);
+        int port = new Uri(server.Address).Port;
+        using var ada = LogIn("Ada", 5000, $"http://localhost:{port}");
+        using var ben = LogIn("<sprite=0>", 100, $"http://[::1]:{port}");
         ben.WaitUntil(() => ben.FriendsShown is ["Ada", "<sprite=0>"]);
         ben.WaitUntil(() => ben.Named("Friends").GetAll<FacebookFriendRow>().First().avatar.Sprite != null);
 
@@ -47,11 +50,11 @@ public sealed class FriendsTests : IDisposable
         ada.Relaunch(TimeSpan.FromSeconds(61)).OpenFriends();
         ada.WaitUntil(() => ada.FriendsShown is ["<sprite=0>", "Ada"]);
 
-        TestGame LogIn(string name, int score)
+        TestGame LogIn(string name, int score, string address)
         {
             var game = Launch(Save.AtLevel(4));
             game.Device.UsesRealNetwork = true;
-            game.RelaunchAs(name, server.Address).OpenFriends();
+            game.RelaunchAs(name, address).OpenFriends();
             game.Core.addCurrency(score);
             game.Core.toggleSound();
             game.WaitUntil(() => PostAfterStart($"a=x&u={FriendsOptions.IdOf(name)}&p=0").Contains($"\"{score}\""));
@@ -467,6 +470,37 @@ public sealed class FriendsTests : IDisposable
 
         Assert.Equal(status, (int)reply.StatusCode);
         Assert.Empty(Kept());
+    }
+
+    /// <summary>
+    /// The service answers exactly the plain HTTP addresses that the game takes: each loopback name, in any case, with the port or,
+    /// as a client may send it, without. Other ways to reach this machine find no listener or are refused for their name.
+    /// </summary>
+    [Fact]
+    public async Task TheServiceAnswersEveryAddressThatTheGameTakesAndNoOther()
+    {
+        using var server = Serve(StartService());
+        int port = new Uri(server.Address).Port;
+        using var client = new HttpClient { Timeout = TimeSpan.FromMinutes(1) };
+        string[] hosts = ["127.0.0.1", "localhost", "LocalHost", "[::1]", "[0:0:0:0:0:0:0:1]", "127.0.0.2", "[::ffff:127.0.0.1]", "0.0.0.0", "localhost."];
+        foreach (var (host, withPort) in hosts.SelectMany(host => new[] { (host, true), (host, false) }))
+        {
+            string address = $"http://{host}:{port}";
+            var request = new HttpRequestMessage(HttpMethod.Post, address + Leaderboard) { Content = new StringContent("a=x&u=ada&s=5") };
+            if (!withPort)
+                request.Headers.Host = new Uri(address).Host;
+            string answer;
+            try
+            {
+                using var reply = await client.SendAsync(request);
+                answer = $"{(int)reply.StatusCode} {await reply.Content.ReadAsStringAsync()}";
+            }
+            catch (HttpRequestException)
+            {
+                answer = "unreachable";
+            }
+            Assert.Equal((address, withPort, AppSettings.IsServiceAddress(address)), (address, withPort, answer == "200 1"));
+        }
     }
 
     /// <summary>Posts the forms one after another through one client, which keeps its connection wherever the server lets it.</summary>
