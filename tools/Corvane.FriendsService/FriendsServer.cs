@@ -128,6 +128,12 @@ public sealed class FriendsServer : IDisposable
             (response.StatusCode, response.Headers.Connection) = (refusal, "close");
             return;
         }
+        if (form.Length > FriendsApi.LongestForm)
+        {
+            // A status of its own, so that a client can tell that sending the same again is no use.
+            response.StatusCode = StatusCodes.Status413PayloadTooLarge;
+            return;
+        }
         if (api.Answer(request.Method, request.Path.Value ?? "", form) is not var (type, body))
         {
             response.StatusCode = StatusCodes.Status404NotFound;

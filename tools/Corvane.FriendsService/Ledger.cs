@@ -14,9 +14,14 @@ namespace Corvane.FriendsService;
 /// </summary>
 public sealed class Ledger : IDisposable
 {
-    /// <summary>Bounds what a flood of posts can leave on the disk.</summary>
-    const int MaxPlayers = 100_000;
-    const int MaxFriends = 5000;
+    /// <summary>
+    /// Bounds what a flood of posts can leave on the disk. It also keeps the directory, an id of at most 200 characters and a line
+    /// break for each player, within the mebibyte that the game reads of it.
+    /// </summary>
+    public const int MaxPlayers = 5000;
+
+    /// <summary>As many as there are other players, so that a player in a full service can name them all.</summary>
+    public const int MaxFriends = MaxPlayers;
 
     /// <summary>What a change waits, at most, for another service that is writing the same file.</summary>
     const int BusyMilliseconds = 10_000;

@@ -52,6 +52,8 @@ public sealed class WebClient(HttpMessageHandler? handler)
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(shutdown.Token);
         patience.CancelAfter(SilenceLimit);
         using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, patience.Token).ConfigureAwait(false);
+        if (!response.IsSuccessStatusCode)
+            request.RefusedWith = response.StatusCode;
         response.EnsureSuccessStatusCode();
         long length = response.Content.Headers.ContentLength ?? 0;
         using var source = await response.Content.ReadAsStreamAsync(patience.Token).ConfigureAwait(false);

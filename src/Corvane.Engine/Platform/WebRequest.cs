@@ -13,6 +13,9 @@ public sealed class WebRequest : IWait
 
     public string? Error { get; private set; }
 
+    /// <summary>The status of an answer that was not a success; none when there was none, or no answer.</summary>
+    public System.Net.HttpStatusCode? RefusedWith { get; internal set; }
+
     /// <summary>From 0 to 1; stays 0 until the end when the server gives no length.</summary>
     public float Progress { get; internal set; }
 

@@ -41,16 +41,20 @@ public sealed class FacebookManager : SingleBehaviour<FacebookManager>
         StartRoutine(ServerRequests.SendServerRequest(SERVER_URL, form, static (_, _) => { }));
     }
 
-    /// <summary>Registers friends. However that goes, the completion is called or, without one, the open board reloads.</summary>
+    /// <summary>
+    /// Registers friends, in as many posts as it takes to keep each within what the service reads, one after another. However
+    /// that goes, the completion is called or, without one, the open board reloads.
+    /// </summary>
     public void OnFacebookInvite(string? appId, string? userId, List<string>? userFriendIds, Action<List<string>?>? fbInviteComplete = null)
     {
         var form = ServerRequests.FormOf(appId, userId);
+        List<Dictionary<string, string>> forms = [form];
         if (userFriendIds is { Count: > 0 })
         {
             FacebookFriends.ClearCache();
-            form["f"] = string.Join(',', userFriendIds);
+            forms = [.. ServerRequests.JoinInParts(form, "f", userFriendIds).Select(part => new Dictionary<string, string>(form) { ["f"] = part })];
         }
-        StartRoutine(ServerRequests.SendServerRequest(SERVER_URL, form, (_, _) =>
+        StartRoutine(ServerRequests.SendServerRequests(SERVER_URL, forms, () =>
         {
             if (fbInviteComplete != null)
                 fbInviteComplete(userFriendIds);

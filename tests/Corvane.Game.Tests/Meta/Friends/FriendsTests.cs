@@ -62,6 +62,48 @@ public sealed class FriendsTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A service as full as it lets itself become, of players with the longest names: the newcomer's sync takes several posts,
+    /// each answered with success, his board lists everybody, and nobody more can join.
+    /// </summary>
+    [Fact]
+    public void AGameOnAFullServiceRegistersEveryPlayerAndGetsItsWholeBoard()
+    {
+        var others = Enumerable.Range(0, Ledger.MaxPlayers - 1).Select(n => new string('鉄', FriendsOptions.LongestName - 4) + $"{n:D4}")
+            .Select(name => name[..^4] + string.Concat(name[^4..].Select(digit => (char)('一' + digit - '0'))))
+            .ToDictionary(FriendsOptions.IdOf, _ => new Player("1", serviceClock.GetUtcNow(), []));
+        File.WriteAllText(ServiceFile, JsonSerializer.Serialize(others));
+        using var server = Serve(StartService());
+        string me = new('駅', FriendsOptions.LongestName);
+        using var game = Launch(Save.AtLevel(4));
+        game.Device.UsesRealNetwork = true;
+
+        game.RelaunchAs(me, server.Address).OpenFriends();
+        game.WaitUntil(() => game.FriendsShown.Length == Ledger.MaxPlayers, seconds: 120);
+
+        using (var ledger = new Ledger(ServiceFile, serviceClock))
+            Assert.Equal(others.Keys.Order(), ledger.Find(FriendsOptions.IdOf(me))!.Friends.Order());
+        Assert.Equal("0", PostAfterStart("a=x&u=newcomer&s=1"));
+        Assert.DoesNotContain("refused", game.Log);
+    }
+
+    /// <summary>A form that the service refuses for its size would be refused again: the game says so once and does not retry.</summary>
+    [Fact]
+    public void ARequestRefusedForItsSizeIsReportedOnceAndNotRetried()
+    {
+        using var game = OpenBoard();
+        game.Web.Requests.Clear();
+        game.Web.Answer("", "", HttpStatusCode.RequestEntityTooLarge);
+        bool? completed = null;
+
+        FacebookManager.Instance.OnFacebookInvite("x", "me", ["ben"], _ => completed = true);
+        game.Wait(40);
+
+        Assert.True(completed);
+        Assert.Single(game.Web.Requests);
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("refused a request as too long"));
+    }
+
     [Theory]
     [InlineData(null, 5)]
     [InlineData("0", 1)]
@@ -355,7 +397,7 @@ public sealed class FriendsTests : IDisposable
         var alone = await PostInTurn(server.Address, [tooLong, .. Scores("solo", 200)]);
         var together = await Task.WhenAll(Enumerable.Range(0, 4).Select(client => PostInTurn(server.Address, Scores($"c{client}", 50))));
 
-        Assert.Equal(["0", .. Enumerable.Repeat("1", 200)], alone.Answers);
+        Assert.Equal(["413", .. Enumerable.Repeat("1", 200)], alone.Answers);
         Assert.All(together, run => Assert.Equal(Enumerable.Repeat("1", 50), run.Answers));
         Assert.All([alone, .. together], run => Assert.Equal(1, run.Connections));
         Assert.Equal(400, Kept().Length);
@@ -529,7 +571,7 @@ public sealed class FriendsTests : IDisposable
         foreach (string form in forms)
         {
             using var reply = await client.PostAsync(address + Leaderboard, new StringContent(form));
-            answers.Add(await reply.Content.ReadAsStringAsync());
+            answers.Add(reply.IsSuccessStatusCode ? await reply.Content.ReadAsStringAsync() : $"{(int)reply.StatusCode}");
         }
         return ([.. answers], connections);
     }
