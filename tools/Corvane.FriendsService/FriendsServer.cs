@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -21,6 +22,9 @@ public sealed class FriendsServer : IDisposable
     /// <summary>Well below the open-file limit of 1,024 that many systems set, so that a flood of connections cannot use up the files.</summary>
     public const int MostConnections = 200;
 
+    /// <summary>Room for the longest request line and headers.</summary>
+    const int BufferedBytes = 16 << 10;
+
     /// <summary>A body past this is refused and its connection closed; one up to it is read to its end, so that the connection serves on.</summary>
     const int LongestBody = 16 * FriendsApi.LongestForm;
 
@@ -32,6 +36,7 @@ public sealed class FriendsServer : IDisposable
 
     readonly WebApplication app;
     readonly FriendsApi api;
+    readonly GivingBack givingBack = new();
 
     /// <param name="port">Any free one when 0; both loopback addresses then share it.</param>
     public FriendsServer(FriendsApi api, int port)
@@ -64,17 +69,27 @@ public sealed class FriendsServer : IDisposable
     {
         // The empty builder has no logging, so the requests are told nowhere.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        // What a connection holds of what its client sent and the service has not yet read, and of answers that its client has
+        // not yet read. A client that pipelines requests and never reads the answers then costs the service this much and no more.
+        builder.WebHost.UseSockets(sockets => (sockets.MaxReadBufferSize, sockets.MaxWriteBufferSize) = (BufferedBytes, BufferedBytes));
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             foreach (var address in addresses)
-                kestrel.Listen(address, port, listen => listen.Protocols = HttpProtocols.Http1);
+            {
+                kestrel.Listen(address, port, listen =>
+                {
+                    listen.Protocols = HttpProtocols.Http1;
+                    listen.Use(givingBack.Around);
+                });
+            }
             var limits = kestrel.Limits;
             limits.MaxConcurrentConnections = MostConnections;
             limits.MaxRequestLineSize = 4 << 10;
             limits.MaxRequestHeaderCount = 30;
             limits.MaxRequestHeadersTotalSize = 16 << 10;
             limits.MaxRequestBodySize = LongestBody;
+            (limits.MaxRequestBufferSize, limits.MaxResponseBufferSize) = (BufferedBytes, BufferedBytes);
             limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
             limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
             limits.MinRequestBodyDataRate = new MinDataRate(bytesPerSecond: 1000, gracePeriod: TimeSpan.FromSeconds(5));
@@ -150,10 +165,12 @@ public sealed class FriendsServer : IDisposable
     /// </summary>
     static async Task<(string? Form, int Refusal)> ReadForm(HttpRequest request)
     {
-        byte[] form = new byte[FriendsApi.LongestForm + 1];
+        // Borrowed, so that a stream of requests leaves no trail of buffers for the collector.
+        byte[] form = ArrayPool<byte>.Shared.Rent(FriendsApi.LongestForm + 1);
         try
         {
-            int length = await request.Body.ReadAtLeastAsync(form, form.Length, throwOnEndOfStream: false, request.HttpContext.RequestAborted);
+            int length = await request.Body.ReadAtLeastAsync(
+                form.AsMemory(0, FriendsApi.LongestForm + 1), FriendsApi.LongestForm + 1, throwOnEndOfStream: false, request.HttpContext.RequestAborted);
             return (Encoding.Latin1.GetString(form, 0, length), 0);
         }
         catch (Microsoft.AspNetCore.Http.BadHttpRequestException failure)
@@ -163,6 +180,10 @@ public sealed class FriendsServer : IDisposable
         catch (Exception failure) when (failure is IOException or OperationCanceledException)
         {
             return (null, StatusCodes.Status400BadRequest);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(form);
         }
     }
 }

@@ -496,6 +496,49 @@ public sealed class FriendsTests : IDisposable
         Assert.DoesNotContain(Kept(), id => id.StartsWith("past", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Clients that pipeline requests and never read the answers: once the answers back up, the service stops reading their
+    /// requests, and all that it holds for each of them is a connection's buffers.
+    /// </summary>
+    [Fact]
+    public async Task ClientsThatPipelineRequestsAndNeverReadCostTheServiceLittle()
+    {
+        using var server = Serve(StartService());
+        byte[] requests = Encoding.ASCII.GetBytes(string.Concat(
+            Enumerable.Range(0, 1000).Select(n => $"GET /stand_in/avatars/p{n} HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n")));
+        long pinned = PinnedBytes();
+        var clients = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Connect(server)));
+        try
+        {
+            await Task.WhenAll(clients.Select(async client =>
+            {
+                try
+                {
+                    for (int sent = 0; sent < 4 << 20; sent += requests.Length)
+                        await client.GetStream().WriteAsync(requests).AsTask().WaitAsync(TimeSpan.FromSeconds(3));
+                }
+                catch (TimeoutException)
+                {
+                    // The service has stopped reading.
+                }
+            }));
+
+            Assert.InRange(PinnedBytes() - pinned, long.MinValue, 8 << 20);
+        }
+        finally
+        {
+            foreach (var client in clients)
+                client.Dispose();
+        }
+
+        // The server keeps its buffers pinned; little else in these tests is.
+        static long PinnedBytes()
+        {
+            GC.Collect();
+            return GC.GetGCMemoryInfo().GenerationInfo[4].SizeAfterBytes;
+        }
+    }
+
     /// <summary>A page open in the player's browser may post to the service: the browser names the page, or the page's host.</summary>
     [Theory]
     [InlineData("Origin", "http://pages.test", 403)]
