@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -22,7 +21,7 @@ public sealed class FriendsServer : IDisposable
     /// <summary>Well below the open-file limit of 1,024 that many systems set, so that a flood of connections cannot use up the files.</summary>
     public const int MostConnections = 200;
 
-    /// <summary>Room for the longest request line and headers.</summary>
+    /// <summary>What a connection buffers each way: room for the longest request line and headers.</summary>
     const int BufferedBytes = 16 << 10;
 
     /// <summary>A body past this is refused and its connection closed; one up to it is read to its end, so that the connection serves on.</summary>
@@ -165,12 +164,10 @@ public sealed class FriendsServer : IDisposable
     /// </summary>
     static async Task<(string? Form, int Refusal)> ReadForm(HttpRequest request)
     {
-        // Borrowed, so that a stream of requests leaves no trail of buffers for the collector.
-        byte[] form = ArrayPool<byte>.Shared.Rent(FriendsApi.LongestForm + 1);
+        byte[] form = new byte[FriendsApi.LongestForm + 1];
         try
         {
-            int length = await request.Body.ReadAtLeastAsync(
-                form.AsMemory(0, FriendsApi.LongestForm + 1), FriendsApi.LongestForm + 1, throwOnEndOfStream: false, request.HttpContext.RequestAborted);
+            int length = await request.Body.ReadAtLeastAsync(form, form.Length, throwOnEndOfStream: false, request.HttpContext.RequestAborted);
             return (Encoding.Latin1.GetString(form, 0, length), 0);
         }
         catch (Microsoft.AspNetCore.Http.BadHttpRequestException failure)
@@ -180,10 +177,6 @@ public sealed class FriendsServer : IDisposable
         catch (Exception failure) when (failure is IOException or OperationCanceledException)
         {
             return (null, StatusCodes.Status400BadRequest);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(form);
         }
     }
 }

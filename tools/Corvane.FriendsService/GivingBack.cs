@@ -36,22 +36,13 @@ sealed class GivingBack
         if (Volatile.Read(ref open) > 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux())
-            TrimNativeHeap();
+        TrimNativeHeap();
     }
 
-    static void TrimNativeHeap()
+    /// <summary>Has the C library give back the free pages of its heaps, where it is the one that has such a call.</summary>
+    static unsafe void TrimNativeHeap()
     {
-        try
-        {
-            MallocTrim(0);
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A C library without it, such as musl, returns freed memory by itself.
-        }
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
     }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    static extern int MallocTrim(nuint keep);
 }
