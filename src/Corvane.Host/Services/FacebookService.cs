@@ -16,6 +16,8 @@ sealed class FacebookService : HostService
     const string LoggedInKey = "host.facebookPlayer";
     const string SmallPrint = "A stand-in for Facebook. No real account is used.";
     const int LogOut = 2;
+
+    /// <summary>Room for the directory of a full service: an id of at most 200 characters and a line break for each player.</summary>
     const int LongestDirectory = 1 << 20;
 
     readonly FriendsOptions? friends;
