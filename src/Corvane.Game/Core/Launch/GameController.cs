@@ -183,6 +183,9 @@ public sealed partial class GameController : SingleBehaviour<GameController>
             scoreBooster.StoreTimeLeft();
             specialTrain.StoreTimeLeft();
             Core.keepOnDisk();
+
+            // The statistics that the player has seen go up are kept as often, so that a kill undoes as little of them.
+            CVStats.InstanceOrNull?.SaveData();
         }
     }
 

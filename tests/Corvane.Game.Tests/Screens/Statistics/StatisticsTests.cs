@@ -83,7 +83,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void DamagedValuesStartAfreshAndAPowerCutLosesThreeMinutesAtMost()
+    public void DamagedValuesStartAfreshAndAPowerCutLosesTheLastSecondsAtMost()
     {
         using var game = Launch(Save.AtLevel(5).WithLevels(1, 2, 3).OnTrack(0, 1, 2)
             .WithPreference("sinceDate", "yesterday").WithPreference("bgrPointsKey", "12x"));
@@ -91,6 +91,6 @@ public sealed class StatisticsTests
         game.Kill();
         var stats = game.Relaunch().Find<CVStats>();
         Assert.Equal((0, 2025), ((int)stats.GetBgrPointsCollected(), stats.GetSinceDate().Year));
-        Assert.InRange(stats.GetBonus10GameTime(), 178, 182);
+        Assert.InRange(stats.GetBonus10GameTime(), 189, 201);
     }
 }
