@@ -17,34 +17,42 @@ public sealed partial class RenderCache
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height)).Clear(SKColors.White);
         using var drawing = recorder.EndRecording();
-        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], 0, place, true, default, 0, null, []);
+        Recording of = new(Look: 0, place, HoldsAll: true, Anchor: default, Parts: null);
+        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], of, generation: 0, lacking: []);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
         var middle = within == null ? default
             : painter.PixelOf(Vector2.Transform(within.Object.Rect.Centre, within.Object.UnshrunkMatrix)) - new Vector2(place.Width, place.Height) / 2;
-        picture.Show(painter, Kept.Whole(middle), within, 1);
+        picture.Show(painter, Kept.ToWholePixels(middle), within, 1);
         picture.Dispose();
     }
 
     /// <summary>
-    /// A picture in bands from top to bottom, with the look that it was made for, and where, with the object's origin there; and the
-    /// pictures of the parts that it leaves out, since they were not there when it was recorded.
+    /// What a picture is made of: the look of the entries, the pixels that they may touch, whether those are all of them, where the
+    /// object's origin lay, and what each entry looked like and where it lay, to tell which of them have changed since.
     /// </summary>
-    sealed class Kept(SKImage[] bands, ulong look, SKRectI place, bool whole, Vector2 anchor, int generation, Parts? parts, Sprite[] lacking)
+    sealed record Recording(ulong Look, SKRectI Place, bool HoldsAll, Vector2 Anchor, Parts? Parts);
+
+    /// <summary>
+    /// A picture in bands from top to bottom, of what was recorded; and the pictures of the parts that it leaves out, since they were
+    /// not there when it was recorded.
+    /// </summary>
+    /// <param name="generation">The releases of its RenderCache before it was begun.</param>
+    sealed class Kept(SKImage[] bands, Recording of, int generation, Sprite[] lacking)
     {
         const int Count = 4;
 
         int uploaded;
 
         /// <summary>What each entry looked like and where it lay, to tell which of them have changed since.</summary>
-        public Parts? Parts => parts;
+        public Parts? Parts => of.Parts;
 
-        public ulong Look => look;
+        public ulong Look => of.Look;
 
-        public Vector2 Anchor => anchor;
+        public Vector2 Anchor => of.Anchor;
 
         /// <summary>Whether it holds all of the entries, and may stand in wherever they have moved.</summary>
-        public bool IsWhole => whole;
+        public bool HoldsAll => of.HoldsAll;
 
         public int Generation => generation;
 
@@ -66,15 +74,15 @@ public sealed partial class RenderCache
         /// <summary>Whether, shown for the object's origin there, it falls on whole pixels, as the entries would be drawn.</summary>
         public bool FitsExactly(Vector2 at)
         {
-            var moved = at - anchor;
-            return moved == Whole(moved);
+            var moved = at - of.Anchor;
+            return moved == ToWholePixels(moved);
         }
 
         /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask, faded.</summary>
         public void Show(Painter painter, Vector2 at, Mask? within, float fade)
         {
-            var moved = Whole(at - anchor);
-            var (left, top) = (place.Left + (int)moved.X, place.Top + (int)moved.Y);
+            var moved = ToWholePixels(at - of.Anchor);
+            var (left, top) = (of.Place.Left + (int)moved.X, of.Place.Top + (int)moved.Y);
             // A frame that it stands in for leaves out what it lacks, as one drawn live would; once that is there, the look has
             // changed and it no longer stands in where that is.
             foreach (var sprite in lacking)
@@ -84,10 +92,10 @@ public sealed partial class RenderCache
             }
             painter.BeginKept(within, fade);
             for (int band = 0; band < bands.Length; band++)
-                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(place)));
+                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(of.Place)));
         }
 
-        public static Vector2 Whole(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
+        public static Vector2 ToWholePixels(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));
 
         /// <summary>Hands the next band to the driver; tells whether all of them are there now.</summary>
         public bool UploadNext(GRContext? gpu)

@@ -149,7 +149,7 @@ public sealed partial class RenderCache
     /// The pixels that the entries may touch this frame, their places together. It reaches a screen beyond each edge, for what slides
     /// in to find its picture whole; a picture of less than all of them can stand in only where it was made.
     /// </summary>
-    (SKRectI Place, bool Whole) Area(int count, SKSizeI screen)
+    (SKRectI Place, bool HoldsAll) Area(int count, SKSizeI screen)
     {
         var area = SKRectI.Empty;
         foreach (var place in entryPlaces.AsSpan(0, count))
@@ -160,9 +160,9 @@ public sealed partial class RenderCache
         if (area.IsEmpty)
             return (SKRectI.Empty, false);
         var reach = new SKRectI(-screen.Width, -screen.Height, 2 * screen.Width, 2 * screen.Height);
-        bool whole = reach.Contains(area);
+        bool holdsAll = reach.Contains(area);
         area.Intersect(reach);
-        return (area, whole);
+        return (area, holdsAll);
     }
 
     /// <summary>Folds values one by one into a 64-bit number.</summary>

@@ -21,9 +21,9 @@ public sealed partial class RenderCache
     /// </summary>
     bool PatchAt(ReadOnlySpan<DrawList.Entry> own, Vector2 anchor, SKRectI place, SKSizeI screen)
     {
-        if (!bounded || shown is not { Parts: { } parts } picture || parts.FrameLook != frameLook || !(picture.IsWhole || picture.Anchor == anchor))
+        if (!bounded || shown is not { Parts: { } parts } picture || parts.FrameLook != frameLook || !(picture.HoldsAll || picture.Anchor == anchor))
             return false;
-        var moved = Kept.Whole(anchor - picture.Anchor);
+        var moved = Kept.ToWholePixels(anchor - picture.Anchor);
         var (dx, dy) = ((int)moved.X, (int)moved.Y);
         var patch = SKRectI.Empty;
         int mark = ++patchMark;

@@ -9,15 +9,15 @@ public sealed partial class RenderCache
     readonly SKPictureRecorder recorder = new();
 
     /// <summary>What the next recording is of, which the picture made from it keeps.</summary>
-    (ulong Look, SKRectI Place, bool Whole, Vector2 Anchor, Parts Parts) recording;
+    Recording? recording;
 
     /// <summary>Sets down what this frame's entries are like, for <see cref="BeginRecording"/> and <see cref="EndRecording"/>.</summary>
-    void Prepare(ReadOnlySpan<DrawList.Entry> own, ulong look, SKRectI place, bool whole, Vector2 anchor) =>
-        recording = (look, place, whole, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
+    void Prepare(ReadOnlySpan<DrawList.Entry> own, ulong look, SKRectI place, bool holdsAll, Vector2 anchor) =>
+        recording = new Recording(look, place, holdsAll, anchor, new Parts(own, entryLooks, entryPlaces, frameLook));
 
     internal void BeginRecording(Painter painter)
     {
-        var place = recording.Place;
+        var place = recording!.Place;
         var canvas = recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height));
         painter.BeginAside(canvas, new Vector2(place.Left, place.Top), within);
     }
@@ -26,10 +26,11 @@ public sealed partial class RenderCache
     {
         painter.EndAside();
         var drawing = recorder.EndRecording();
-        var (look, place, whole, anchor, parts) = recording;
+        var of = recording!;
+        var place = of.Place;
         Sprite[] lacking = [.. painter.LeftOutAside.Distinct()];
-        recording.Parts = null!;
-        int of = generation;
+        recording = null;
+        int begun = generation;
         working = true;
         // Each band is made on a worker of its own, so that the picture is done in about a quarter of the time.
         var bands = new SKImage[Kept.BandCount(place)];
@@ -43,7 +44,7 @@ public sealed partial class RenderCache
                 if (Interlocked.Decrement(ref left) > 0)
                     return;
                 drawing.Dispose();
-                Interlocked.Exchange(ref done, new Kept(bands, look, place, whole, anchor, of, parts, lacking))?.Dispose();
+                Interlocked.Exchange(ref done, new Kept(bands, of, begun, lacking))?.Dispose();
             });
         }
     }

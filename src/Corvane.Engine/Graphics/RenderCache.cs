@@ -111,7 +111,7 @@ public sealed partial class RenderCache : Component
         bool resting = anchor == lastAnchor;
         lastAnchor = anchor;
         ulong look = Look(own, view);
-        var (place, whole) = Area(own.Length, screen);
+        var (place, holdsAll) = Area(own.Length, screen);
         TakeFinished(gpu);
         bool patched = look != shown?.Look && PatchAt(own, anchor, place, screen);
         if (look == 0 || look != lastLook)
@@ -119,15 +119,15 @@ public sealed partial class RenderCache : Component
             lastLook = look;
             if (look == 0 || fade >= Faint || place.IsEmpty || shown != null || incoming != null || working)
                 return patched ? Use.Patched : Use.Live;
-            Prepare(own, look, place, whole, anchor);
+            Prepare(own, look, place, holdsAll, anchor);
             return Use.RecordUnseen;
         }
         if (place.IsEmpty)
             return Use.Live;
-        bool standsIn = shown is { } picture && picture.Look == look && (picture.IsWhole || picture.Anchor == anchor);
+        bool standsIn = shown is { } picture && picture.Look == look && (picture.HoldsAll || picture.Anchor == anchor);
         if (working || incoming != null || (standsIn && (!resting || shown!.FitsExactly(anchor))))
             return standsIn ? Use.Picture : patched ? Use.Patched : Use.Live;
-        Prepare(own, look, place, whole, anchor);
+        Prepare(own, look, place, holdsAll, anchor);
         return standsIn ? Use.PictureAndRecord : patched ? Use.PatchedAndRecord : Use.Record;
     }
 
