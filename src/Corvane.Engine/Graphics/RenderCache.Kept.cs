@@ -17,8 +17,8 @@ public sealed partial class RenderCache
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(new SKRect(0, 0, place.Width, place.Height)).Clear(SKColors.White);
         using var drawing = recorder.EndRecording();
-        Recording of = new(Look: 0, place, HoldsAll: true, Anchor: default, Parts: null);
-        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], of, generation: 0, lacking: []);
+        var blank = new Recording(Look: 0, place, HoldsAll: true, Anchor: default, Parts: null);
+        var picture = new Kept([.. Enumerable.Range(0, Kept.BandCount(place)).Select(band => Kept.Band(drawing, place, band))], blank, generation: 0, lacking: []);
         while (!picture.UploadNext(painter.Canvas.Context as GRContext))
             continue;
         var middle = within == null ? default
@@ -28,7 +28,7 @@ public sealed partial class RenderCache
     }
 
     /// <summary>
-    /// What a picture is made of: the look of the entries, the pixels that they may touch, whether those are all of them, where the
+    /// What a picture is recorded of: the look of the entries, the pixels that they may touch, whether those are all of them, where the
     /// object's origin lay, and what each entry looked like and where it lay, to tell which of them have changed since.
     /// </summary>
     sealed record Recording(ulong Look, SKRectI Place, bool HoldsAll, Vector2 Anchor, Parts? Parts);
@@ -38,21 +38,21 @@ public sealed partial class RenderCache
     /// not there when it was recorded.
     /// </summary>
     /// <param name="generation">The releases of its RenderCache before it was begun.</param>
-    sealed class Kept(SKImage[] bands, Recording of, int generation, Sprite[] lacking)
+    sealed class Kept(SKImage[] bands, Recording recorded, int generation, Sprite[] lacking)
     {
         const int Count = 4;
 
         int uploaded;
 
         /// <summary>What each entry looked like and where it lay, to tell which of them have changed since.</summary>
-        public Parts? Parts => of.Parts;
+        public Parts? Parts => recorded.Parts;
 
-        public ulong Look => of.Look;
+        public ulong Look => recorded.Look;
 
-        public Vector2 Anchor => of.Anchor;
+        public Vector2 Anchor => recorded.Anchor;
 
         /// <summary>Whether it holds all of the entries, and may stand in wherever they have moved.</summary>
-        public bool HoldsAll => of.HoldsAll;
+        public bool HoldsAll => recorded.HoldsAll;
 
         public int Generation => generation;
 
@@ -74,15 +74,15 @@ public sealed partial class RenderCache
         /// <summary>Whether, shown for the object's origin there, it falls on whole pixels, as the entries would be drawn.</summary>
         public bool FitsExactly(Vector2 at)
         {
-            var moved = at - of.Anchor;
+            var moved = at - recorded.Anchor;
             return moved == ToWholePixels(moved);
         }
 
         /// <summary>Puts it down moved as far as the object's origin has moved since, to the nearest pixel, inside that mask, faded.</summary>
         public void Show(Painter painter, Vector2 at, Mask? within, float fade)
         {
-            var moved = ToWholePixels(at - of.Anchor);
-            var (left, top) = (of.Place.Left + (int)moved.X, of.Place.Top + (int)moved.Y);
+            var moved = ToWholePixels(at - recorded.Anchor);
+            var (left, top) = (recorded.Place.Left + (int)moved.X, recorded.Place.Top + (int)moved.Y);
             // A frame that it stands in for leaves out what it lacks, as one drawn live would; once that is there, the look has
             // changed and it no longer stands in where that is.
             foreach (var sprite in lacking)
@@ -92,7 +92,7 @@ public sealed partial class RenderCache
             }
             painter.BeginKept(within, fade);
             for (int band = 0; band < bands.Length; band++)
-                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(of.Place)));
+                painter.DrawKept(bands[band], new SKPointI(left, top + band * BandHeight(recorded.Place)));
         }
 
         public static Vector2 ToWholePixels(Vector2 moved) => new(MathF.Round(moved.X), MathF.Round(moved.Y));

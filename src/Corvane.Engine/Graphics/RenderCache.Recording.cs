@@ -26,8 +26,8 @@ public sealed partial class RenderCache
     {
         painter.EndAside();
         var drawing = recorder.EndRecording();
-        var of = recording!;
-        var place = of.Place;
+        var recorded = recording!;
+        var place = recorded.Place;
         Sprite[] lacking = [.. painter.LeftOutAside.Distinct()];
         recording = null;
         int begun = generation;
@@ -44,7 +44,7 @@ public sealed partial class RenderCache
                 if (Interlocked.Decrement(ref left) > 0)
                     return;
                 drawing.Dispose();
-                Interlocked.Exchange(ref done, new Kept(bands, of, begun, lacking))?.Dispose();
+                Interlocked.Exchange(ref done, new Kept(bands, recorded, begun, lacking))?.Dispose();
             });
         }
     }
