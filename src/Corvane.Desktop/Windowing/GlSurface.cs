@@ -48,14 +48,21 @@ sealed unsafe class GlSurface : IDisposable
             canvas = Recreate(stage.ScreenSize);
         if (stage.DrawRehearsal(canvas))
             skia.Flush();
-        bool shown = stage.Draw(canvas) && IsSized(size);
+        bool whole = stage.Draw(canvas);
+        skia.Flush();
         // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
-        // window no longer has, which the driver would put in its lower left corner: the next frame is drawn for its new size.
-        // Showing a frame waits for the driver to finish it; one that is not shown must wait too, or the driver runs ahead of the
-        // game with frames of its own, each with memory that it then keeps for good.
-        skia.Flush(submit: true, synchronous: !shown);
-        if (shown)
+        // window no longer has, which the driver would put in its lower left corner: the next frame is drawn for its new size. The
+        // size is asked for once the frame is with the driver, which takes the window's size as it begins to draw.
+        if (whole && IsSized(size))
+        {
             SDL_GL_SwapWindow(window);
+        }
+        else
+        {
+            // Showing a frame waits for the driver to finish it; one that is not shown must wait too, or the driver runs ahead of
+            // the game with frames of its own, each with memory that it then keeps for good.
+            skia.Submit(synchronous: true);
+        }
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
     }
 
