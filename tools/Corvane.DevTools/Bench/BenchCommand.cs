@@ -36,23 +36,21 @@ static class BenchCommand
 
     static void Run(int frames, bool onlyStartUp, Action<RunFigures> report)
     {
-        var scratch = Directory.CreateTempSubdirectory("corvane-bench");
         ForgetCompiledShaders();
-        var options = new Options
+        Options Chosen(string folder) => new()
         {
-            DataFolder = scratch.FullName,
+            DataFolder = folder,
             Size = (540, 960),
             Stage = BusiestScene.Level,
             Host = new HostOptions { Quality = DeviceQuality.Base },
         };
-        Launcher.Run(options, world =>
+        ScratchFolder.Run("bench", Chosen, (world, options) =>
         {
             var meter = new FrameMeter();
             world.Provide<IFrameObserver>(meter);
             Launcher.StartGame(world, options);
-            world.Scenes.Persistent.Add(new Benchmark(meter, frames, onlyStartUp, scratch.FullName, report));
+            world.Scenes.Persistent.Add(new Benchmark(meter, frames, onlyStartUp, options.DataFolder, report));
         });
-        scratch.Delete(recursive: true);
     }
 
     /// <summary>

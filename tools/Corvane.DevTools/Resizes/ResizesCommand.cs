@@ -12,22 +12,13 @@ static class ResizesCommand
         var command = new Command("resizes", "Resize the window while a frame is drawn, and check what the window shows");
         command.SetAction(_ =>
         {
-            var scratch = Directory.CreateTempSubdirectory("corvane-resizes");
-            var options = new Options { DataFolder = scratch.FullName, Size = ResizeCheck.FirstSize };
             var check = new ResizeCheck();
-            try
+            ScratchFolder.Run("resizes", folder => new Options { DataFolder = folder, Size = ResizeCheck.FirstSize }, (world, options) =>
             {
-                Launcher.Run(options, world =>
-                {
-                    world.Provide<IFrameObserver>(check);
-                    Launcher.StartGame(world, options);
-                    world.Scenes.Persistent.Add(check);
-                });
-            }
-            finally
-            {
-                scratch.Delete(recursive: true);
-            }
+                world.Provide<IFrameObserver>(check);
+                Launcher.StartGame(world, options);
+                world.Scenes.Persistent.Add(check);
+            });
             foreach (string fault in check.Faults)
                 Console.Error.WriteLine(fault);
             Console.WriteLine($"{check.Resizes} resizes while a frame was drawn; {check.Faults.Count} showed a frame of the size before");

@@ -12,14 +12,12 @@ static class ShowcaseCommand
         var command = new Command("showcase", "Show the engine's facilities in a window");
         command.SetAction(_ =>
         {
-            var scratch = Directory.CreateTempSubdirectory("corvane-showcase");
-            Launcher.Run(new Options { DataFolder = scratch.FullName, Size = (540, 960) }, world =>
+            ScratchFolder.Run("showcase", folder => new Options { DataFolder = folder, Size = (540, 960) }, (world, _) =>
             {
                 GameContent.LoadDirectly();
                 world.Scenes.Register("Showcase", ShowcaseScene.Build);
                 world.Scenes.Load("Showcase");
             });
-            scratch.Delete(recursive: true);
         });
         return command;
     }
