@@ -47,6 +47,17 @@ public abstract partial class BaseCore
         return false;
     }
 
+    /// <summary>Why a storage's load waits for a save that cannot be read now; none while no load waits.</summary>
+    public string? getStorageReadFailure()
+    {
+        foreach (var storage in encStorage.Values)
+        {
+            if (storage.getReadFailure() is { } failure)
+                return failure;
+        }
+        return null;
+    }
+
     /// <summary>Tells once whether any storage had to go on from an older save than the last, at its latest load.</summary>
     public bool takeStorageWentBack()
     {

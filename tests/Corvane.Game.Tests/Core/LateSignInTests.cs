@@ -71,6 +71,28 @@ public sealed class LateSignInTests : IDisposable
         Assert.True(game.Gold > 7000);
     }
 
+    [Fact]
+    public void TheirSaveThatCannotBeReadIsSaidInTheGameAndGoneOnFromOnceItCanBe()
+    {
+        using var game = LaunchSignedOut(Save.AtLevel(5).WithLevels(2, 2, 5).OnTrack(2), phone);
+        game.Wait(1);
+        SignIn(game);
+        game.Core.gamesServicesLogout();
+        game.Wait(5);
+        Assert.Equal(5, game.Level);
+
+        game.Files.Fail(FileOperations.Read, "st_");
+        SignIn(game);
+        game.Wait(12);
+        string notice = Assert.Single(game.Texts, text => text.StartsWith("Your saved game cannot be read just now: Read failed on"));
+        Assert.EndsWith("nothing is written over it.", notice);
+
+        game.Files.Mend();
+        game.Wait(6);
+        AssertPlaysCloudGame(game);
+        Assert.False(game.Named("SavingNotice").IsActiveInScene);
+    }
+
     static void SignIn(TestGame game)
     {
         game.Core.gamesServicesLogin();

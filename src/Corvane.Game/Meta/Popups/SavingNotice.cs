@@ -5,7 +5,8 @@ namespace Corvane.Game.Meta.Popups;
 
 /// <summary>
 /// Stays in sight while the disk refuses the saved game or the preferences: the game plays on and keeps trying, and the first save
-/// that goes through holds all that happened meanwhile. Also says for a while, once, what a start could not read: that the game went
+/// that goes through holds all that happened meanwhile. Stays too while a save that a sign-in went over to cannot be read, and says
+/// why: the game goes on from it once it can be. Also says for a while, once, what a start could not read: that the game went
 /// on from the save before the last, or began afresh because no save could be read, and the same of the preferences, each in words
 /// of its own, one after the other. That time runs only while no popup is open.
 /// </summary>
@@ -14,6 +15,9 @@ public sealed class SavingNotice : Behaviour
     const float ToldSeconds = 8;
 
     string? shownKey;
+
+    /// <summary>Why the save that a load waits for cannot be read, as last shown.</summary>
+    string? shownFailure;
     float toldSecondsLeft;
 
     /// <summary>What to say while <see cref="toldSecondsLeft"/> runs.</summary>
@@ -71,12 +75,13 @@ public sealed class SavingNotice : Behaviour
         notice.AnchoredPosition = ModalsController.ModalsCount > 0 ? placeDuringModal : usualPlace;
         if (toldSecondsLeft <= 0 && toTell.TryDequeue(out string? next))
             (toldSecondsLeft, toldKey) = (ToldSeconds, next);
-        string? key = IsRefused ? "saving_refused" : toldSecondsLeft > 0 ? toldKey : null;
-        if (key == shownKey)
+        string? failure = GCore.get().getStorageReadFailure();
+        string? key = IsRefused ? "saving_refused" : failure != null ? "saving_unreadable_now" : toldSecondsLeft > 0 ? toldKey : null;
+        if (key == shownKey && failure == shownFailure)
             return;
-        shownKey = key;
+        (shownKey, shownFailure) = (key, failure);
         if (key != null)
-            noticeText.Text = QBKLoc.LocString(key);
+            noticeText.Text = string.Format(QBKLoc.LocString(key), failure);
         notice.SetActive(key != null);
     }
 }
