@@ -71,8 +71,10 @@ public sealed class LateSignInTests : IDisposable
         Assert.True(game.Gold > 7000);
     }
 
-    [Fact]
-    public void TheirSaveThatCannotBeReadIsSaidInTheGameAndGoneOnFromOnceItCanBe()
+    [Theory]
+    [InlineData("in this run")]
+    [InlineData("after a kill")]
+    public void TheirSaveThatCannotBeReadIsSaidInTheGameAndGoneOnFromOnceItCanBe(string mended)
     {
         using var game = LaunchSignedOut(Save.AtLevel(5).WithLevels(2, 2, 5).OnTrack(2), phone);
         game.Wait(1);
@@ -86,8 +88,14 @@ public sealed class LateSignInTests : IDisposable
         game.Wait(12);
         string notice = Assert.Single(game.Texts, text => text.StartsWith("Your saved game cannot be read just now: Read failed on"));
         Assert.EndsWith("nothing is written over it.", notice);
+        game.Click("SmartBuy");
+        game.Wait(1.5);
 
+        if (mended == "after a kill")
+            game.Kill();
         game.Files.Mend();
+        if (mended == "after a kill")
+            game.Relaunch();
         game.Wait(6);
         AssertPlaysCloudGame(game);
         Assert.False(game.Named("SavingNotice").IsActiveInScene);
