@@ -12,12 +12,17 @@ namespace Corvane.Desktop;
 /// <summary>Puts a window, a data folder and a world together, and plays until the player leaves.</summary>
 static class Launcher
 {
+    const double GiveBackSeconds = 2;
+
     public static void Play(Options options) => Run(options, world => StartGame(world, options));
 
     /// <summary>Runs whatever <paramref name="start"/> sets going; the development tools show their own scenes this way.</summary>
     public static void Run(Options options, Action<World> start)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // What the drawing lets go of, the textures of a screen that has closed among it, is scattered through the heap.
+        using var givingBack = NativeHeap.GiveBackEvery(TimeSpan.FromSeconds(GiveBackSeconds));
         using var signals = new QuitSignals();
 
         // Reading the settings takes about as long as opening the window, so a worker reads them meanwhile.

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Corvane.Engine.Platform;
 using Microsoft.AspNetCore.Connections;
 
 namespace Corvane.FriendsService;
@@ -36,13 +36,6 @@ sealed class GivingBack
         if (Volatile.Read(ref open) > 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        TrimNativeHeap();
-    }
-
-    /// <summary>Has the C library give back the free pages of its heaps, where it is the one that has such a call.</summary>
-    static unsafe void TrimNativeHeap()
-    {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
-            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+        NativeHeap.GiveBackFreePages();
     }
 }
