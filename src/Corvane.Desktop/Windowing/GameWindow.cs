@@ -68,7 +68,8 @@ sealed unsafe class GameWindow : ProgramWindow, IDisposable
         stage.Resize(width, height);
     }
 
-    public void Present(Stage stage) => surface.Present(stage);
+    /// <summary>Draws the stage and shows it, unless the frame is held.</summary>
+    public bool Present(Stage stage, IFrameObserver? observer) => surface.Present(stage, observer);
 
     public override void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 

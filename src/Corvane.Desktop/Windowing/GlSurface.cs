@@ -42,7 +42,8 @@ sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public void Present(Stage stage)
+    /// <summary>Draws the stage and shows it, unless the frame is held.</summary>
+    public bool Present(Stage stage, IFrameObserver? observer)
     {
         if (canvas == null || size != stage.ScreenSize)
             canvas = Recreate(stage.ScreenSize);
@@ -50,10 +51,12 @@ sealed unsafe class GlSurface : IDisposable
             skia.Flush();
         bool whole = stage.Draw(canvas);
         skia.Flush();
+        observer?.OnFrameDrawn();
         // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
         // window no longer has, which the driver would put in its lower left corner: the next frame is drawn for its new size. The
         // size is asked for once the frame is with the driver, which takes the window's size as it begins to draw.
-        if (whole && IsSized(size))
+        bool shown = whole && IsSized(size);
+        if (shown)
         {
             SDL_GL_SwapWindow(window);
         }
@@ -64,6 +67,7 @@ sealed unsafe class GlSurface : IDisposable
             skia.Submit(synchronous: true);
         }
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
+        return shown;
     }
 
     /// <summary>Whether the window has that size in pixels now: it may have been resized while the frame was drawn.</summary>

@@ -5,5 +5,12 @@ interface IFrameObserver
 {
     void OnFrameBegan();
 
+    /// <summary>The frame is drawn and handed to the driver, and not yet shown.</summary>
+    void OnFrameDrawn() { }
+
+    /// <summary>The window goes on showing the frame before: this one waits for its pictures, or was drawn for another size.</summary>
+    void OnFrameHeld() { }
+
+    /// <summary>The frame's work is done, whether it was shown or held.</summary>
     void OnFrameShown();
 }

@@ -49,7 +49,8 @@ sealed unsafe class MainLoop
         if (stuckButton.TakeDroppedPress())
             world.Input.PressPointer(world.Input.Pointer.ScreenPosition);
         world.Step(pacer.BeginFrame());
-        window.Present(world.Stage);
+        if (!window.Present(world.Stage, observer))
+            observer?.OnFrameHeld();
         observer?.OnFrameShown();
         pacer.WaitForNext(world.Time.TargetFrameRate);
     }

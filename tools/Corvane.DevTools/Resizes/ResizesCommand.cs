@@ -9,20 +9,26 @@ static class ResizesCommand
 {
     public static Command Create()
     {
-        var command = new Command("resizes", "Resize the window while a frame is drawn, and check what the window shows");
-        command.SetAction(_ =>
+        var afterHeld = new Option<bool>("--after-held")
         {
-            var check = new ResizeCheck();
+            Description = "Also resize once a frame is drawn, and check the frame after the one held back",
+        };
+        var command = new Command("resizes", "Resize the window while a frame is drawn, and check what the window shows") { afterHeld };
+        command.SetAction(parsed =>
+        {
+            var check = new ResizeCheck(parsed.GetValue(afterHeld));
             ScratchFolder.Run("resizes", folder => new Options { DataFolder = folder, Size = ResizeCheck.FirstSize }, (world, options) =>
             {
                 world.Provide<IFrameObserver>(check);
                 Launcher.StartGame(world, options);
                 world.Scenes.Persistent.Add(check);
             });
+            foreach (string wait in check.Waits)
+                Console.WriteLine(wait);
             foreach (string fault in check.Faults)
                 Console.Error.WriteLine(fault);
-            Console.WriteLine($"{check.Resizes} resizes while a frame was drawn; {check.Faults.Count} showed a frame of the size before");
-            return check.Faults.Count == 0 && check.Resizes == ResizeCheck.Sizes.Length ? 0 : 1;
+            Console.WriteLine($"{check.Resizes} resizes while a frame was drawn; {check.Faults.Count} faults in the frames that followed");
+            return check.Faults.Count == 0 && check.Resizes == check.Count ? 0 : 1;
         });
         return command;
     }
