@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Corvane.Engine.Graphics;
 using SDL;
 using SkiaSharp;
@@ -21,9 +22,18 @@ sealed unsafe class GlSurface : IDisposable
     SKCanvas? canvas;
     Vector2 size;
 
+    /// <summary>The window on the X display, where there is one.</summary>
+    readonly nint display, xWindow;
+
+    /// <summary>A hidden window that the context is made current on for a moment, made when it is first needed.</summary>
+    SDL_Window* spare;
+
     public GlSurface(SDL_Window* window)
     {
         this.window = window;
+        var properties = SDL_GetWindowProperties(window);
+        display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        xWindow = (nint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         gl = SDL_GL_CreateContext(window);
         if (gl == null)
             throw new FatalException($"cannot draw: OpenGL 3.3 is needed ({SDL_GetError()})");
@@ -53,9 +63,10 @@ sealed unsafe class GlSurface : IDisposable
         skia.Flush();
         observer?.OnFrameDrawn();
         // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
-        // window no longer has, which the driver would put in its lower left corner: the next frame is drawn for its new size. The
-        // size is asked for once the frame is with the driver, which takes the window's size as it begins to draw.
-        bool shown = whole && IsSized(size);
+        // window no longer has, which the driver would put in a corner: the next frame is drawn for its new size. The size is asked
+        // of the display once the frame is with the driver, which takes the window's size as it begins to draw after a frame shown.
+        bool sized = HasSize(size);
+        bool shown = whole && sized;
         if (shown)
         {
             SDL_GL_SwapWindow(window);
@@ -66,18 +77,50 @@ sealed unsafe class GlSurface : IDisposable
             // the game with frames of its own, each with memory that it then keeps for good.
             skia.Submit(synchronous: true);
         }
+        if (!sized)
+            TakeWindowSize();
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
         return shown;
     }
 
-    /// <summary>Whether the window has that size in pixels now: it may have been resized while the frame was drawn.</summary>
-    bool IsSized(Vector2 pixels)
+    /// <summary>Whether the window has that size in pixels now, as the display has it: it may have been resized while the frame was drawn.</summary>
+    bool HasSize(Vector2 pixels)
     {
-        // The window learns its new size from the event that tells it.
-        SDL_PumpEvents();
         int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (display != 0)
+        {
+            // SDL learns of a new size from an event that may still be on its way, while the driver asks the display.
+            nint root;
+            int x, y;
+            uint xWidth, xHeight, border, depth;
+            if (XGetGeometry(display, xWindow, &root, &x, &y, &xWidth, &xHeight, &border, &depth) == 0)
+                return false;
+            (width, height) = ((int)xWidth, (int)xHeight);
+        }
+        else
+        {
+            SDL_PumpEvents();
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+        }
         return pixels == new Vector2(width, height);
+    }
+
+    /// <summary>
+    /// Makes the driver take the window's new size for the next frame. It takes it only at a frame shown, or when the context is
+    /// made current again on another window: the frame after one that is held would otherwise be drawn into a buffer of the size
+    /// before, and the window would show a part of it out of place.
+    /// </summary>
+    void TakeWindowSize()
+    {
+        if (spare == null)
+        {
+            spare = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (spare == null)
+                return;
+        }
+        SDL_GL_MakeCurrent(spare, gl);
+        SDL_GL_MakeCurrent(window, gl);
+        skia.ResetContext();
     }
 
     public void Dispose()
@@ -87,7 +130,13 @@ sealed unsafe class GlSurface : IDisposable
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+        if (spare != null)
+            SDL_DestroyWindow(spare);
     }
+
+    [DllImport("libX11.so.6")]
+    static extern int XGetGeometry(
+        nint display, nint drawable, nint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
 
     /// <summary>Skia's own loader knows nothing of Wayland. SDL's does, but answers names of EGL with pointers that crash.</summary>
     static GRGlInterface? FindFunctions() =>
