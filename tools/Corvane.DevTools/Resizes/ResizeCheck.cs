@@ -17,8 +17,7 @@ namespace Corvane.DevTools.Resizes;
 /// still gave that one a buffer of the size before, the window shows a part of it out of place, unlike the frames that follow.</item>
 /// </list>
 /// </summary>
-/// <param name="afterHeld">Also the resizes once a frame is drawn. This driver still gives the frame after the held one a buffer of the
-/// size before, so these fail for now; so do the others under a window manager, which resizes the window in its own time.</param>
+/// <param name="afterHeld">Also the resizes once a frame is drawn.</param>
 sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
 {
     public static readonly (int Width, int Height) FirstSize = (450, 800);
@@ -44,7 +43,9 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
     bool held;
     readonly List<byte[]> screens = [];
     long resizedAt, frameBegan, longestFrame;
-    int heldFrames;
+
+    /// <summary>For each frame held since the resize, what it waited for.</summary>
+    readonly List<string> heldFor = [];
 
     public int Resizes { get; private set; }
 
@@ -75,7 +76,10 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
     {
         held = true;
         if (resizing != null && screens.Count == 0)
-            heldFrames++;
+        {
+            var leftOut = World.Stage.LeftOut;
+            heldFor.Add(leftOut.Count == 0 ? "the window's size" : string.Join(", ", leftOut.Select(picture => picture.Name).Distinct()));
+        }
     }
 
     void IFrameObserver.OnFrameShown()
@@ -91,9 +95,11 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
         if (screens.Count == 0)
         {
             Waits.Add($"Resized to {size.Width}x{size.Height} {When}: first frame shown after "
-                + $"{Stopwatch.GetElapsedTime(resizedAt).TotalMilliseconds:F0} ms; {heldFrames} held; "
-                + $"the longest frame took {Stopwatch.GetElapsedTime(0, longestFrame).TotalMilliseconds:F0} ms");
-            (heldFrames, longestFrame) = (0, 0);
+                + $"{Stopwatch.GetElapsedTime(resizedAt).TotalMilliseconds:F0} ms; {heldFor.Count} held"
+                + (heldFor.Count > 0 ? $" (for {string.Join("; ", heldFor)})" : "")
+                + $"; the longest frame took {Stopwatch.GetElapsedTime(0, longestFrame).TotalMilliseconds:F0} ms");
+            longestFrame = 0;
+            heldFor.Clear();
         }
         byte[] screen = CaptureScreen();
         if (screens.Count == 0)
