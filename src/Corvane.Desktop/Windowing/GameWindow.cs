@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : ProgramWindow, IDisposable
     const float HeightShare = 0.9f;
 
     readonly SDL_Window* handle;
+    readonly WindowPixels pixels;
     readonly GlSurface surface;
 
     public GameWindow((int Width, int Height)? size)
@@ -44,7 +45,8 @@ sealed unsafe class GameWindow : ProgramWindow, IDisposable
         if (handle == null)
             throw new FatalException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
-        surface = new GlSurface(handle);
+        pixels = new WindowPixels(handle);
+        surface = new GlSurface(handle, pixels);
     }
 
     public override bool KeepsScreenAwake
@@ -60,11 +62,10 @@ sealed unsafe class GameWindow : ProgramWindow, IDisposable
 
     public void Show() => SDL_ShowWindow(handle);
 
-    /// <summary>Gives the stage this window's size in pixels.</summary>
+    /// <summary>Gives the stage this window's size in pixels, as the display has it now.</summary>
     public void Fit(Stage stage)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var (width, height) = pixels.Now();
         stage.Resize(width, height);
     }
 

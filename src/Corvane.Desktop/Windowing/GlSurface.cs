@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvane.Engine.Graphics;
 using SDL;
 using SkiaSharp;
@@ -15,6 +14,7 @@ sealed unsafe class GlSurface : IDisposable
     const int IdleTextureMilliseconds = 5000;
 
     readonly SDL_Window* window;
+    readonly WindowPixels pixels;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     GRBackendRenderTarget? target;
@@ -22,18 +22,13 @@ sealed unsafe class GlSurface : IDisposable
     SKCanvas? canvas;
     Vector2 size;
 
-    /// <summary>The window on the X display, where there is one.</summary>
-    readonly nint display, xWindow;
-
     /// <summary>A hidden window that the context is made current on for a moment, made when it is first needed.</summary>
     SDL_Window* spare;
 
-    public GlSurface(SDL_Window* window)
+    public GlSurface(SDL_Window* window, WindowPixels pixels)
     {
         this.window = window;
-        var properties = SDL_GetWindowProperties(window);
-        display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        xWindow = (nint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        this.pixels = pixels;
         gl = SDL_GL_CreateContext(window);
         if (gl == null)
             throw new FatalException($"cannot draw: OpenGL 3.3 is needed ({SDL_GetError()})");
@@ -65,7 +60,8 @@ sealed unsafe class GlSurface : IDisposable
         // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
         // window no longer has, which the driver would put in a corner: the next frame is drawn for its new size. The size is asked
         // of the display once the frame is with the driver, which takes the window's size as it begins to draw after a frame shown.
-        bool sized = HasSize(size);
+        var (width, height) = pixels.Now();
+        bool sized = size == new Vector2(width, height);
         bool shown = whole && sized;
         if (shown)
         {
@@ -81,28 +77,6 @@ sealed unsafe class GlSurface : IDisposable
             TakeWindowSize();
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
         return shown;
-    }
-
-    /// <summary>Whether the window has that size in pixels now, as the display has it: it may have been resized while the frame was drawn.</summary>
-    bool HasSize(Vector2 pixels)
-    {
-        int width, height;
-        if (display != 0)
-        {
-            // SDL learns of a new size from an event that may still be on its way, while the driver asks the display.
-            nint root;
-            int x, y;
-            uint xWidth, xHeight, border, depth;
-            if (XGetGeometry(display, xWindow, &root, &x, &y, &xWidth, &xHeight, &border, &depth) == 0)
-                return false;
-            (width, height) = ((int)xWidth, (int)xHeight);
-        }
-        else
-        {
-            SDL_PumpEvents();
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-        }
-        return pixels == new Vector2(width, height);
     }
 
     /// <summary>
@@ -134,9 +108,6 @@ sealed unsafe class GlSurface : IDisposable
             SDL_DestroyWindow(spare);
     }
 
-    [DllImport("libX11.so.6")]
-    static extern int XGetGeometry(
-        nint display, nint drawable, nint* root, int* x, int* y, uint* width, uint* height, uint* border, uint* depth);
 
     /// <summary>Skia's own loader knows nothing of Wayland. SDL's does, but answers names of EGL with pointers that crash.</summary>
     static GRGlInterface? FindFunctions() =>
