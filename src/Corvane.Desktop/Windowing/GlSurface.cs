@@ -56,6 +56,13 @@ sealed unsafe class GlSurface : IDisposable
             skia.Flush();
         bool whole = stage.Draw(canvas);
         skia.Flush();
+        // The pictures that a frame left out may have come while the driver finished it, as the first frame at a new size, which the
+        // driver takes long over, brings pictures into sight: it is drawn again at once, where it would otherwise be held for a frame.
+        if (!whole && HaveCome(stage.LeftOut))
+        {
+            whole = stage.Draw(canvas);
+            skia.Flush();
+        }
         observer?.OnFrameDrawn();
         // The window goes on showing the frame before one that is held for its pictures, and before one drawn for a size that the
         // window no longer has, which the driver would put in a corner: the next frame is drawn for its new size. The size is asked
@@ -77,6 +84,16 @@ sealed unsafe class GlSurface : IDisposable
             TakeWindowSize();
         skia.PurgeUnusedResources(stage.IsRehearsing ? (long)(Stage.RehearsedPictureSeconds * 1000) : IdleTextureMilliseconds);
         return shown;
+    }
+
+    static bool HaveCome(IReadOnlyList<Sprite> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (!picture.IsReady && !picture.HasFailed)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -107,7 +124,6 @@ sealed unsafe class GlSurface : IDisposable
         if (spare != null)
             SDL_DestroyWindow(spare);
     }
-
 
     /// <summary>Skia's own loader knows nothing of Wayland. SDL's does, but answers names of EGL with pointers that crash.</summary>
     static GRGlInterface? FindFunctions() =>
