@@ -48,9 +48,6 @@ sealed unsafe class MainLoop
         observer?.OnFrameBegan();
         if (stuckButton.TakeDroppedPress())
             world.Input.PressPointer(world.Input.Pointer.ScreenPosition);
-        // The display may have the window's new size before the event that tells it: the frame is laid out for it, where it would
-        // otherwise be drawn for the size before, and not shown.
-        window.Fit(world.Stage);
         world.Step(pacer.BeginFrame());
         if (!window.Present(world.Stage, observer))
             observer?.OnFrameHeld();

@@ -11,9 +11,8 @@ namespace Corvane.DevTools.Resizes;
 /// Once the board is there, resizes the window at the moments where a frame is caught between two sizes, and looks at the screen
 /// over the frames that follow, with the game standing still while it looks.
 /// <list type="bullet">
-/// <item>As a frame begins, after the events of the frame were read, so that SDL has not heard of the new size: the frame is to be
-/// laid out for the size that the display has. Where one drawn for the size before was shown, the driver has put it in a corner of the
-/// resized window, and the rest of the window has only the stage's background.</item>
+/// <item>As a frame begins, after the events of the frame were read: it is drawn for the size before. Where it was shown anyway, the
+/// driver has put it in a corner of the resized window, and the rest of the window has only the stage's background.</item>
 /// <item>Once a frame is drawn and before it is shown: it is held back, and the next one is drawn for the new size. Where the driver
 /// still gave that one a buffer of the size before, the window shows a part of it out of place, unlike the frames that follow.</item>
 /// </list>
