@@ -43,6 +43,7 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
     bool held;
     readonly List<byte[]> screens = [];
     WindowPixels? pixels;
+    bool sizedWhenDrawn;
     long resizedAt, frameBegan, longestFrame;
 
     /// <summary>For each frame held since the resize, what it waited for.</summary>
@@ -71,6 +72,8 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
     {
         if (afterDrawing && resizing == null && waiting <= 0 && Resizes < Count)
             Resize();
+        // Before the game asks: a window manager may resize the window after a frame of the size before was rightly shown.
+        sizedWhenDrawn = resizing is { } size && HasSize(size);
     }
 
     void IFrameObserver.OnFrameHeld()
@@ -91,7 +94,7 @@ sealed unsafe class ResizeCheck(bool afterHeld) : Behaviour, IFrameObserver
             longestFrame = Math.Max(longestFrame, Stopwatch.GetTimestamp() - frameBegan);
         // The window goes on showing the frame before, cut or widened by the system as the window is resized; and under a window
         // manager, which resizes it in its own time, frames of the size before are rightly shown until the window has its new size.
-        if (resizing is not { } size || wasHeld || !HasSize(size))
+        if (resizing is not { } size || wasHeld || !sizedWhenDrawn)
             return;
         if (screens.Count == 0)
         {
