@@ -12,7 +12,11 @@ namespace Corvane.Desktop;
 /// <summary>Puts a window, a data folder and a world together, and plays until the player leaves.</summary>
 static class Launcher
 {
-    const double GiveBackSeconds = 2;
+    /// <summary>
+    /// A page given back is faulted in again when the heap uses it next, which the first opening of a screen pays for: more often
+    /// made first openings dearer, less often left more of the heap's free pages in the process.
+    /// </summary>
+    const double GiveBackSeconds = 5;
 
     public static void Play(Options options) => Run(options, world => StartGame(world, options));
 
