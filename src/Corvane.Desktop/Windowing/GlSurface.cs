@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Engine.Graphics;
 using SDL;
 using SkiaSharp;
@@ -12,6 +13,8 @@ sealed unsafe class GlSurface : IDisposable
 
     /// <summary>Skia would otherwise hoard the texture of every text that was ever shown, up to 256 MB.</summary>
     const int IdleTextureMilliseconds = 5000;
+
+    const double FrameSeconds = 1.0 / 60;
 
     readonly SDL_Window* window;
     readonly WindowPixels pixels;
@@ -55,10 +58,13 @@ sealed unsafe class GlSurface : IDisposable
         if (stage.DrawRehearsal(canvas))
             skia.Flush();
         bool whole = stage.Draw(canvas);
+        long began = Stopwatch.GetTimestamp();
         skia.Flush();
         // The pictures that a frame left out may have come while the driver finished it, as the first frame at a new size, which the
-        // driver takes long over, brings pictures into sight: it is drawn again at once, where it would otherwise be held for a frame.
-        if (!whole && HaveCome(stage.LeftOut))
+        // driver takes long over, brings pictures into sight. Such a frame is drawn again at once, where it would otherwise be held
+        // for a frame; one that the driver finished within a frame's time is held, as the next frame comes as soon as the second
+        // drawing would.
+        if (!whole && Stopwatch.GetElapsedTime(began).TotalSeconds > FrameSeconds && HaveCome(stage.LeftOut))
         {
             whole = stage.Draw(canvas);
             skia.Flush();
