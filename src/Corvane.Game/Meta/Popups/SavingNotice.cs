@@ -14,6 +14,9 @@ public sealed class SavingNotice : Behaviour
 {
     const float ToldSeconds = 8;
 
+    /// <summary>The one text that takes a value: why the save cannot be read.</summary>
+    const string UnreadableNowKey = "saving_unreadable_now";
+
     string? shownKey;
 
     /// <summary>Why the save that a load waits for cannot be read, as last shown.</summary>
@@ -76,12 +79,12 @@ public sealed class SavingNotice : Behaviour
         if (toldSecondsLeft <= 0 && toTell.TryDequeue(out string? next))
             (toldSecondsLeft, toldKey) = (ToldSeconds, next);
         string? failure = GCore.get().getStorageReadFailure();
-        string? key = IsRefused ? "saving_refused" : failure != null ? "saving_unreadable_now" : toldSecondsLeft > 0 ? toldKey : null;
+        string? key = IsRefused ? "saving_refused" : failure != null ? UnreadableNowKey : toldSecondsLeft > 0 ? toldKey : null;
         if (key == shownKey && failure == shownFailure)
             return;
         (shownKey, shownFailure) = (key, failure);
         if (key != null)
-            noticeText.Text = string.Format(QBKLoc.LocString(key), failure);
+            noticeText.Text = key == UnreadableNowKey ? string.Format(QBKLoc.LocString(key), failure) : QBKLoc.LocString(key);
         notice.SetActive(key != null);
     }
 }
