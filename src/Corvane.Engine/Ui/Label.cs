@@ -121,8 +121,9 @@ public sealed class Label : Graphic
         bool ready = true;
         foreach (var character in Layout.Characters)
         {
-            if (character.Icon >= 0 && character.Icon < icons.Count)
-                ready &= painter?.Prepare(icons[character.Icon]) ?? IsDecoded(icons[character.Icon]);
+            // An icon whose file cannot be decoded is left out of the text, which shows without it.
+            if (character.Icon >= 0 && character.Icon < icons.Count && icons[character.Icon] is { } icon)
+                ready &= (painter?.Prepare(icon) ?? IsDecoded(icon)) || icon.HasFailed;
         }
         return ready ? icons : null;
     }
@@ -132,7 +133,7 @@ public sealed class Label : Graphic
         var icons = Object.World.Get<InlineIcons>().Sprites;
         foreach (var character in Layout.Characters)
         {
-            if (character.Icon >= 0 && character.Icon < icons.Count && !icons[character.Icon].IsReady)
+            if (character.Icon >= 0 && character.Icon < icons.Count && icons[character.Icon] is { IsReady: false, HasFailed: false })
                 return icons[character.Icon];
         }
         return null;

@@ -67,6 +67,38 @@ public sealed class HeldFrameTests : CanvasScene
         Assert.Single(run.Log.Split('\n'), line => line.Contains("\"also damaged\""));
     }
 
+    /// <summary>Text whose inline icon cannot be decoded shows without it, in live frames and in pictures of the game alike.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextWithADamagedIconShowsWithoutIt(bool waitForPictures)
+    {
+        run.World.Get<InlineIcons>().Sprites = [new Sprite("damaged icon", new Vector2(40, 40), () => [1, 2, 3])];
+        Canvas.AddChild("label", default, new Vector2(400, 100)).Add(new Label
+        {
+            Text = "<sprite=0> 12",
+            IsRich = true,
+            Colour = Colour.Rgb(0xFF0000),
+            Style = new TextStyle { Size = 80 },
+        });
+        var held = new List<bool>();
+        long red = 0;
+        run.ExpectSwallowed<InvalidDataException>(() =>
+        {
+            for (int frame = 0; frame < 5; frame++)
+            {
+                using var bitmap = new SKBitmap(540, 960);
+                using (var canvas = new SKCanvas(bitmap))
+                    held.Add(!run.World.Stage.Draw(canvas, waitForPictures));
+                red = bitmap.Pixels.LongCount(pixel => pixel.Red > 200 && pixel.Green < 80 && pixel.Blue < 80);
+                run.Step();
+            }
+        });
+
+        Assert.InRange(red, 200, long.MaxValue);
+        Assert.DoesNotContain(true, held[2..]);
+    }
+
     /// <summary>A panel kept as a picture while one of its parts had no pixels yet holds the frames it stands in, as the live ones did.</summary>
     [Fact]
     public void APanelKeptWithAPartLeftOutHoldsTheFrameAsItsLiveDrawingDid()
