@@ -179,7 +179,7 @@ public sealed class SafetyTests
         game.Files.Fail(FileOperations.Read, SaveFile);
         ((TestWorld)game).Relaunch();
         game.Wait(12);
-        Assert.Equal([string.Format(LaunchFailureNotice.CannotReadSave, $"Read failed on '{game.Device.DataPath(SaveFile)}'")], game.Texts);
+        Assert.Equal([string.Format(LaunchFailureNotice.CannotReadSave, $"Read failed on '{game.Device.DataPath(SaveFile)}'.")], game.Texts);
 
         if (refused == "for a whole run")
             game.Quit();
@@ -203,7 +203,7 @@ public sealed class SafetyTests
         game.Files.Fail(FileOperations.Read, PreferencesFile);
         ((TestWorld)game).Relaunch();
         game.Wait(12);
-        string failure = $"Read failed on '{game.Device.DataPath(PreferencesFile)}'";
+        string failure = $"Read failed on '{game.Device.DataPath(PreferencesFile)}'.";
         Assert.Equal([string.Format(LaunchFailureNotice.CannotReadPreferences, failure)], game.Texts);
 
         game.Files.Mend();

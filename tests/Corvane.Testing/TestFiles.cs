@@ -64,7 +64,8 @@ public sealed class TestFiles(IFileSystem inner) : IFileSystem
 
     void Check(FileOperations operation, string path)
     {
+        // Worded as the system words its own refusals, which end as a sentence does.
         if (Fails(operation, path))
-            throw new IOException($"{operation} failed on '{path}'");
+            throw new IOException($"{operation} failed on '{path}'.");
     }
 }

@@ -86,8 +86,10 @@ public sealed class LateSignInTests : IDisposable
         game.Files.Fail(FileOperations.Read, "st_");
         SignIn(game);
         game.Wait(12);
-        string notice = Assert.Single(game.Texts, text => text.StartsWith("Your saved game cannot be read just now: Read failed on"));
-        Assert.EndsWith("nothing is written over it.", notice);
+        string notice = Assert.Single(game.Texts, text => text.StartsWith("Your saved game cannot be read just now: "));
+        Assert.Matches(
+            @"^Your saved game cannot be read just now: Read failed on '[^']+'\. The game goes on from it as soon as it can be read, and nothing is written over it\.$",
+            notice);
         game.Click("SmartBuy");
         game.Wait(1.5);
 

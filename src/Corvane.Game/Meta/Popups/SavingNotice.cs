@@ -83,8 +83,11 @@ public sealed class SavingNotice : Behaviour
         if (key == shownKey && failure == shownFailure)
             return;
         (shownKey, shownFailure) = (key, failure);
-        if (key != null)
-            noticeText.Text = key == UnreadableNowKey ? string.Format(QBKLoc.LocString(key), failure) : QBKLoc.LocString(key);
+        // Its text closes the system's words with a full stop of its own.
+        if (key == UnreadableNowKey)
+            noticeText.Text = string.Format(QBKLoc.LocString(key), failure!.TrimEnd().TrimEnd('.'));
+        else if (key != null)
+            noticeText.Text = QBKLoc.LocString(key);
         notice.SetActive(key != null);
     }
 }
